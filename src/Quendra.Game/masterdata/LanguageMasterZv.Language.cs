@@ -1,0 +1,291 @@
+namespace Quendra.MasterData;
+
+public static partial class LanguageMasterZv
+{
+    /// <summary>A text in Japanese and English, found by the name of its key. Callers fill in the $PLACEHOLDERS$.</summary>
+    public sealed class Language(string ja, string en)
+    {
+        public readonly string ja = ja;
+        public readonly string en = en;
+
+        public enum LanguageIndex
+        {
+            ITEM_TYPE_WEAPON, ITEM_TYPE_ARMOR, ITEM_TYPE_HELM, STATUS_HP, STATUS_ATTACK, STATUS_ARMOR, STATUS_DPS,
+            STATUS_ST_ATTACK, STATUS_ST_ARMOR, STATUS_CD, WD_SECOND, STATUS_BLANK15, STATUS_BLANK16, STATUS_BLANK17,
+            STATUS_BLANK18, STATUS_BLANK19, STATUS_BLANK20, SKILL_GET, SKILL_UPGRADE, ITEM_TYPE_CLOTH, ITEM_TYPE_SHIELD,
+            ITEM_TYPE_ACCESSORY, ITEM_TYPE_BACK, ITEM_TYPE_PANTS, BUTTON_CREATE, TEXT_BASE_UNIT, TEXT_HAIR, TEXT_HIGE,
+            TEXT_EYE, TEXT_HAIR_PRIO, TEXT_NAME, RANDOM_NAME_1, RANDOM_NAME_2, RANDOM_NAME_3, RANDOM_NAME_4, RANDOM_NAME_5,
+            RANDOM_NAME_6, RANDOM_NAME_7, RANDOM_NAME_8, RANDOM_NAME_9, RANDOM_NAME_10, RANDOM_NAME_11, RANDOM_NAME_12,
+            RANDOM_NAME_13, RANDOM_NAME_14, RANDOM_NAME_15, RANDOM_NAME_16, RANDOM_NAME_17, RANDOM_NAME_18, RANDOM_NAME_19,
+            RANDOM_NAME_20, ELEMENT_FIRE, ELEMENT_WATER, ELEMENT_LIGHTNING, ELEMENT_EARTH, ELEMENT_HOLY, ELEMENT_DARK,
+            BUTTON_YES, BUTTON_NO, BATTLE_START, BATTLE_WIN, BUTTON_LANGUAGE, BUTTON_CREDIT, BUTTON_POLICY, HD_PARTY,
+            HD_DUNGEON, HD_SETTING, HD_SHOP, FAVORITE, EQUIP, EXCLUSIVE, BUTTON_SAIKYO, BUTTON_CUSTOM, BUTTON_DETAIL,
+            BUTTON_MENU, SKILL, PASSIVE_SKILL, ACTIVATED, CAN_LEARN, REQUIRE, NEXT_ENEMY, DIALOG_LOSE, LB_EXP_GOLD,
+            DIALOG_WIN, LB_TREASURE, HD_RESULT, BUTTON_BACK, DIALOG_PAUSE, GET_EXP, CREATE_NEW, BUTTON_REMOVE, EXP, GOLD,
+            SKILL_TYPE_MELEE, SKILL_TYPE_MAGIC, SKILL_TYPE_SHOOT, SKILL_TYPE_HEAL, SKILL_TYPE_PASSIVE, SKILL_TYPE_ITEM,
+            DIALOG_REWARD, BUTTON_WATCH, BUTTON_NO_WATCH, BUTTON_AD, DIALOG_REWARD_GET, ACTIVE_SKILL, SKILL_EFFECT,
+            TEXT_ENEMY_1, TEXT_ENEMY_MULTI, TEXT_ENEMY_ALL, TEXT_EFFECT_TEMP, TEXT_WEAPON_TYPE, TEXT_ELEMENT_DAMAGE,
+            TEXT_COUNT_TYPE, TEXT_COOLDOWN, TEXT_HEAL_FIXED, TEXT_HEAL_RATE, TEXT_FRIEND_1, TEXT_FRIEND_ALL, ELEMENT_RESIST,
+            ELEMENT_BONUS, ELEMENT_FIRE_ST, ELEMENT_WATER_ST, ELEMENT_LIGHTNING_ST, ELEMENT_EARTH_ST, ELEMENT_HOLY_ST,
+            ELEMENT_DARK_ST, DIALOG_RESULT, BUTTON_BATTLE, BUTTON_HOME, LB_AUTO_SEAL, BUTTON_VOLUME, DIALOG_CREDIT,
+            BUTTON_RESET, BUTTON_PARTY_REMOVE, DIALOG_RESET, LB_STYLE_EDIT, BUTTON_CREATE_OK, BUTTON_UPDATE, LB_CLASS_SELECT,
+            DIALOG_FAVORITE_LIMIT, BUTTON_SET, DIALOG_SP_ERROR, BUTTON_SALE, LB_SPECIAL_EFFECTS, BUTTON_ITEM_LIST,
+            BUTTON_FORGE, DIALOG_GOLD_ENOUGH, DIALOG_ITEM_SELL, DIALOG_IN_USE, DIALOG_FAVORITE_SELL, BUTTON_EQUIP,
+            DIALOG_COMING_SOON, LEVEL_NORMAL, LEVEL_HARD, LEVEL_HELL, CHALLENGE_LEVEL, CLEAR_TIME, CLEAR_TOTAL_DAMAGE,
+            ADD_DIVINE_SHIELD, GAME_SPEED, GAME_SPEED_0, GAME_SPEED_1, GAME_SPEED_2, EX_PASSIVE, BUFF_SELF_STATUS,
+            BUFF_FRIENDS_STATUS, BUFF_SELF_ELEMENT, BUFF_FRIENDS_ELEMENT, BUTTON_MATERIAL_LIST, STATUS_COUNT,
+            BUTTON_ITEM_CRAFT, LB_MATERIAL, DIALOG_GRADE_MAX, DIALOG_MATERIAL_NOT, LB_AD_FORGE, LB_AD_ERASE, LB_CRAFT_SELECT,
+            BUTTON_CLOSE, TEXT_CRAFT_EFFECT, TEXT_CRAFT_ERASE, TEXT_CRAFT_FORGE, LB_EMPTY_SLOT, LB_REPEAT, LB_ADD_DAMAGE,
+            LB_ADD_SKILL_LEVEL, LB_ADD_SKILL_COUNT, DIALOG_CRAFT, LB_ELEMENT_BONUS, LB_PLAYER_RESIST, LB_ENEMY_RESIST,
+            LB_MASTER_LEVEL, HELP_RIFT_DIALOG,
+        }
+
+        public static readonly Language[] Dates =
+        [
+#pragma warning disable format
+            /* ITEM_TYPE_WEAPON      */ new("武器", "Weapon"),
+            /* ITEM_TYPE_ARMOR       */ new("鎧", "Armor"),
+            /* ITEM_TYPE_HELM        */ new("兜", "Helm"),
+            /* STATUS_HP             */ new("HP", "HP"),
+            /* STATUS_ATTACK         */ new("攻撃", "Attack"),
+            /* STATUS_ARMOR          */ new("守備", "Armor"),
+            /* STATUS_DPS            */ new("ダメージ", "DPS"),
+            /* STATUS_ST_ATTACK      */ new("攻撃", "AT"),
+            /* STATUS_ST_ARMOR       */ new("守備", "AR"),
+            /* STATUS_CD             */ new("クールダウン", "Cooldown"),
+            /* WD_SECOND             */ new("秒", "seconds"),
+            /* STATUS_BLANK15        */ new("", ""),
+            /* STATUS_BLANK16        */ new("", ""),
+            /* STATUS_BLANK17        */ new("", ""),
+            /* STATUS_BLANK18        */ new("", ""),
+            /* STATUS_BLANK19        */ new("", ""),
+            /* STATUS_BLANK20        */ new("", ""),
+            /* SKILL_GET             */ new("習得", "Learn"),
+            /* SKILL_UPGRADE         */ new("強化", "UPG"),
+            /* ITEM_TYPE_CLOTH       */ new("服", "Clothes"),
+            /* ITEM_TYPE_SHIELD      */ new("盾", "Shield"),
+            /* ITEM_TYPE_ACCESSORY   */ new("リング", "Ring"),
+            /* ITEM_TYPE_BACK        */ new("背面", "Back"),
+            /* ITEM_TYPE_PANTS       */ new("ズボン", "Pants"),
+            /* BUTTON_CREATE         */ new("プレイヤー追加", "Add Player"),
+            /* TEXT_BASE_UNIT        */ new("身体", "Body"),
+            /* TEXT_HAIR             */ new("髪", "Hair"),
+            /* TEXT_HIGE             */ new("ヒゲ", "Hige"),
+            /* TEXT_EYE              */ new("目", "Eye"),
+            /* TEXT_HAIR_PRIO        */ new("兜を表示", "Show Helmet"),
+            /* TEXT_NAME             */ new("名前", "Name"),
+            /* RANDOM_NAME_1         */ new("サスケ", "Sasuke"),
+            /* RANDOM_NAME_2         */ new("アベル", "Abel"),
+            /* RANDOM_NAME_3         */ new("ジョナサン", "Jonathan"),
+            /* RANDOM_NAME_4         */ new("エドワード", "Edward"),
+            /* RANDOM_NAME_5         */ new("シュン", "Shun"),
+            /* RANDOM_NAME_6         */ new("フェイ", "Fei"),
+            /* RANDOM_NAME_7         */ new("ウィル", "Will"),
+            /* RANDOM_NAME_8         */ new("ロック", "Rock"),
+            /* RANDOM_NAME_9         */ new("ダイン", "Dyne"),
+            /* RANDOM_NAME_10        */ new("リサ", "Risa"),
+            /* RANDOM_NAME_11        */ new("エリー", "Erie"),
+            /* RANDOM_NAME_12        */ new("キャット", "Cat"),
+            /* RANDOM_NAME_13        */ new("セシル", "Cecil"),
+            /* RANDOM_NAME_14        */ new("ローズ", "Rose"),
+            /* RANDOM_NAME_15        */ new("サクラ", "Sakura"),
+            /* RANDOM_NAME_16        */ new("ジニー", "Genie"),
+            /* RANDOM_NAME_17        */ new("ミネルバ", "Minerva"),
+            /* RANDOM_NAME_18        */ new("シンディ", "Cyndi"),
+            /* RANDOM_NAME_19        */ new("カグヤ", "Kaguya"),
+            /* RANDOM_NAME_20        */ new("ベガ", "Vega"),
+            /* ELEMENT_FIRE          */ new("火", "Fire"),
+            /* ELEMENT_WATER         */ new("水", "Water"),
+            /* ELEMENT_LIGHTNING     */ new("雷", "Lightning"),
+            /* ELEMENT_EARTH         */ new("土", "Earth"),
+            /* ELEMENT_HOLY          */ new("聖", "Holy"),
+            /* ELEMENT_DARK          */ new("魔", "Dark"),
+            /* BUTTON_YES            */ new("はい", "Yes"),
+            /* BUTTON_NO             */ new("いいえ", "No"),
+            /* BATTLE_START          */ new("全ての敵を倒せ !!", "Defeat All Enemies !!"),
+            /* BATTLE_WIN            */ new("報酬 GET !!", "Got The Reward !!"),
+            /* BUTTON_LANGUAGE       */ new("言語", "Language"),
+            /* BUTTON_CREDIT         */ new("クレジット", "Credit"),
+            /* BUTTON_POLICY         */ new("プライバシーポリシー", "Privacy Policy"),
+            /* HD_PARTY              */ new("パーティ", "Party"),
+            /* HD_DUNGEON            */ new("ダンジョン", "Dungeon"),
+            /* HD_SETTING            */ new("設定", "Settings"),
+            /* HD_SHOP               */ new("ショップ", "Shop"),
+            /* FAVORITE              */ new("お気に入り", "Favorite"),
+            /* EQUIP                 */ new("装備", "Equipment"),
+            /* EXCLUSIVE             */ new("専用", "Only"),
+            /* BUTTON_SAIKYO         */ new("最強装備", "Auto Equip"),
+            /* BUTTON_CUSTOM         */ new("カスタム", "Custom"),
+            /* BUTTON_DETAIL         */ new("詳細", "Detail"),
+            /* BUTTON_MENU           */ new("メニュー", "Menu"),
+            /* SKILL                 */ new("スキル", "Skill"),
+            /* PASSIVE_SKILL         */ new("パッシブスキル", "Passive Skill"),
+            /* ACTIVATED             */ new("発動中", "Activated"),
+            /* CAN_LEARN             */ new("習得可能", "Can Learn"),
+            /* REQUIRE               */ new("必要", "Require"),
+            /* NEXT_ENEMY            */ new("敵", "Enemy"),
+            /* DIALOG_LOSE           */ new("全滅しました", "Defeated"),
+            /* LB_EXP_GOLD           */ new("経験値＆ゴールド", "Exp & Gold"),
+            /* DIALOG_WIN            */ new("Stage Clear !!", "Stage Clear !!"),
+            /* LB_TREASURE           */ new("獲得アイテム", "Treasure"),
+            /* HD_RESULT             */ new("リザルト", "Result"),
+            /* BUTTON_BACK           */ new("戻る", "Back"),
+            /* DIALOG_PAUSE          */ new(
+                "メニューに戻りますか？\nこれまでに獲得したアイテムは入手できます",
+                "Would you like to return to the menu?\nYou can get the items you have acquired so far"),
+            /* GET_EXP               */ new("獲得経験値", "Exp Earned"),
+            /* CREATE_NEW            */ new("新規作成", "Create New"),
+            /* BUTTON_REMOVE         */ new("外す", "Remove"),
+            /* EXP                   */ new("経験値", "Exp"),
+            /* GOLD                  */ new("ゴールド", "Gold"),
+            /* SKILL_TYPE_MELEE      */ new("近接スキル", "Melee Skill"),
+            /* SKILL_TYPE_MAGIC      */ new("魔法スキル", "Magic Skill"),
+            /* SKILL_TYPE_SHOOT      */ new("射撃スキル", "Shooting Skill"),
+            /* SKILL_TYPE_HEAL       */ new("回復スキル", "Heal Skill"),
+            /* SKILL_TYPE_PASSIVE    */ new("パッシブスキル", "Passive Skill"),
+            /* SKILL_TYPE_ITEM       */ new("アイテムスキル", "Item Skill"),
+            /* DIALOG_REWARD         */ new(
+                "動画広告を見ると、\n経験値 +$EXP$と\nゴールド +$GOLD$　ボーナス!",
+                "Watching video ads\nEXP +$EXP$ and\nGold +$GOLD$ Bonus!"),
+            /* BUTTON_WATCH          */ new("見る", "Watch"),
+            /* BUTTON_NO_WATCH       */ new("見ない", "No"),
+            /* BUTTON_AD             */ new("動画広告", "Reward Video"),
+            /* DIALOG_REWARD_GET     */ new(
+                "ボーナス獲得！！\n\n獲得経験値 $EXP_1$ → $EXP_2$\n獲得ゴールド $GOLD_1$ → $GOLD_2$\n\nボーナスレート ×$RATE$",
+                "Earn a bonus! !\n\nGained EXP $EXP_1$ → $EXP_2$\nGained Gold $GOLD_1$ → $GOLD_2$\n\nBonus rate ×$RATE$"),
+            /* ACTIVE_SKILL          */ new("アクティブスキル", "Active Skill"),
+            /* SKILL_EFFECT          */ new("スキル効果", "Skill Effects"),
+            /* TEXT_ENEMY_1          */ new("敵一体に", "to one enemy"),
+            /* TEXT_ENEMY_MULTI      */ new("敵複数に", "to multiple enemies"),
+            /* TEXT_ENEMY_ALL        */ new("敵全体に", "to all enemies"),
+            /* TEXT_EFFECT_TEMP      */ new(
+                "$TARGET_TYPE$ $VALUE$%の$DAMAGE_TYPE$ を$COUNT_TYPE$与える",
+                "Deal $VALUE$% $DAMAGE_TYPE$ $TARGET_TYPE$ $COUNT_TYPE$"),
+            /* TEXT_WEAPON_TYPE      */ new("武器ダメージ", "weapon damage"),
+            /* TEXT_ELEMENT_DAMAGE   */ new("$ELEMENT$属性ダメージ", "$ELEMENT$ damage"),
+            /* TEXT_COUNT_TYPE       */ new("$COUNT$ 回", "$COUNT$ times"),
+            /* TEXT_COOLDOWN         */ new("クールダウン $VALUE$秒", "Cooldown $VALUE$ seconds"),
+            /* TEXT_HEAL_FIXED       */ new("HPを$VALUE$回復する", "restore $VALUE$ HP"),
+            /* TEXT_HEAL_RATE        */ new(
+                "$TARGET_TYPE$HPを武器ダメージの$VALUE$% 回復する",
+                "restore HP by $VALUE$% of weapon damage $TARGET_TYPE$"),
+            /* TEXT_FRIEND_1         */ new("味方一体の", "to one character"),
+            /* TEXT_FRIEND_ALL       */ new("味方全体の", "to all friendly characters"),
+            /* ELEMENT_RESIST        */ new("耐性", "Resist"),
+            /* ELEMENT_BONUS         */ new("属性強化", "Enhanced Elements"),
+            /* ELEMENT_FIRE_ST       */ new("火", "Fi"),
+            /* ELEMENT_WATER_ST      */ new("水", "Wa"),
+            /* ELEMENT_LIGHTNING_ST  */ new("雷", "Li"),
+            /* ELEMENT_EARTH_ST      */ new("土", "Ea"),
+            /* ELEMENT_HOLY_ST       */ new("聖", "Ho"),
+            /* ELEMENT_DARK_ST       */ new("魔", "Da"),
+            /* DIALOG_RESULT         */ new(
+                "もう一度ダンジョンに挑戦しますか？",
+                "Would you like to challenge the dungeon again?"),
+            /* BUTTON_BATTLE         */ new("バトルへ", "Dungeon"),
+            /* BUTTON_HOME           */ new("Home", "Home"),
+            /* LB_AUTO_SEAL          */ new(
+                "持ちきれないアイテムを自動で売却しました",
+                "Automatically sold items that could not be carried"),
+            /* BUTTON_VOLUME         */ new("ゲーム音量", "Sound Volume"),
+            /* DIALOG_CREDIT         */ new(
+                "絵と音楽は、すべてこのゲームのために作られました\n\n"
+                + "フォント\n"
+                + "DotGothic16\n\n"
+                + "ライブラリ\n"
+                + "SDL3 (ppy.SDL3-CS)\n"
+                + "SkiaSharp\n"
+                + ".NET",
+                "All art and music were made for this game\n\n"
+                + "Typeface\n"
+                + "DotGothic16\n\n"
+                + "Libraries\n"
+                + "SDL3 (through ppy.SDL3-CS)\n"
+                + "SkiaSharp\n"
+                + ".NET"),
+            /* BUTTON_RESET          */ new("スキルリセット", "Skill Reset"),
+            /* BUTTON_PARTY_REMOVE   */ new("パーティから外す", "remove from party"),
+            /* DIALOG_RESET          */ new("スキルポイントを\nリセットしますか?", "Reset skill points?"),
+            /* LB_STYLE_EDIT         */ new(
+                "キャラクターの見た目を設定します\n※見た目はいつでも変更できます",
+                "Sets the character's appearance\n*Appearance can be changed at any time"),
+            /* BUTTON_CREATE_OK      */ new("作成", "Create"),
+            /* BUTTON_UPDATE         */ new("更新", "Update"),
+            /* LB_CLASS_SELECT       */ new("クラスを選択してください", "Please select a class"),
+            /* DIALOG_FAVORITE_LIMIT */ new("お気に入り数の上限です", "Favorite limit reached"),
+            /* BUTTON_SET            */ new("セット", "Set"),
+            /* DIALOG_SP_ERROR       */ new("スキルポイントが足りません", "Not enough skill points"),
+            /* BUTTON_SALE           */ new("売却", "Sale"),
+            /* LB_SPECIAL_EFFECTS    */ new("特殊効果", "Special effects"),
+            /* BUTTON_ITEM_LIST      */ new("アイテム一覧", "ItemList"),
+            /* BUTTON_FORGE          */ new("強化", "Forge"),
+            /* DIALOG_GOLD_ENOUGH    */ new("お金が足りません", "not enough Gold"),
+            /* DIALOG_ITEM_SELL      */ new("アイテムを売却しますか?", "do you sell items ?"),
+            /* DIALOG_IN_USE         */ new("誰かが使用中です", "someone is in use"),
+            /* DIALOG_FAVORITE_SELL  */ new("お気に入りのアイテムは売れません", "Favorite items don't sell"),
+            /* BUTTON_EQUIP          */ new("装備", "Equip"),
+            /* DIALOG_COMING_SOON    */ new("新ステージ開発中！\n近日公開！", "New stage under development! coming soon!"),
+            /* LEVEL_NORMAL          */ new("Normal", "Normal"),
+            /* LEVEL_HARD            */ new("Hard", "Hard"),
+            /* LEVEL_HELL            */ new("Master", "Master"),
+            /* CHALLENGE_LEVEL       */ new("挑戦レベル", "Challenge Level"),
+            /* CLEAR_TIME            */ new("クリアタイム", "Best Time"),
+            /* CLEAR_TOTAL_DAMAGE    */ new("トータルダメージ", "Total Damage"),
+            /* ADD_DIVINE_SHIELD     */ new(
+                "一度だけ攻撃を完全に防ぐ盾を付与する",
+                "Grants a shield that completely blocks attacks once"),
+            /* GAME_SPEED            */ new("バトルスピード", "Battle Speed"),
+            /* GAME_SPEED_0          */ new("通常", "Normal"),
+            /* GAME_SPEED_1          */ new("速い", "Fast"),
+            /* GAME_SPEED_2          */ new("最速", "Fastest"),
+            /* EX_PASSIVE            */ new(
+                "* 常時発動効果 (この効果はスロットにセットしなくても発動する)",
+                "* Permanent effect (effect that activates even if it is not set in the slot)"),
+            /* BUFF_SELF_STATUS      */ new("自身の$PARAM$を$VALUE$%アップ", "Increase own $PARAM$ by +$VALUE$%"),
+            /* BUFF_FRIENDS_STATUS   */ new("味方全体の$PARAM$を$VALUE$%アップ", "Increase $PARAM$ of all allies by +$VALUE$%"),
+            /* BUFF_SELF_ELEMENT     */ new("自身の$ELEMENT$のダメージ +$VALUE$%", "Increase own $ELEMENT$ Damage +$VALUE$%"),
+            /* BUFF_FRIENDS_ELEMENT  */ new(
+                "味方全体の$ELEMENT$のダメージ +$VALUE$%",
+                "Increase $ELEMENT$ Damage of all allies by +$VALUE$%"),
+            /* BUTTON_MATERIAL_LIST  */ new("素材一覧", "MaterialList"),
+            /* STATUS_COUNT          */ new("所持数", "Count"),
+            /* BUTTON_ITEM_CRAFT     */ new("クラフト", "Craft"),
+            /* LB_MATERIAL           */ new("獲得素材", "Mateial"),
+            /* DIALOG_GRADE_MAX      */ new("これ以上の強化はできません", "cannot be strengthened any further"),
+            /* DIALOG_MATERIAL_NOT   */ new("素材が不足しています", "Insufficient materials"),
+            /* LB_AD_FORGE           */ new("強化", "Forge"),
+            /* LB_AD_ERASE           */ new("消去", "Erase"),
+            /* LB_CRAFT_SELECT       */ new("特殊効果選択", "Choose a special effect"),
+            /* BUTTON_CLOSE          */ new("閉じる", "Close"),
+            /* TEXT_CRAFT_EFFECT     */ new("以下の効果を追加します", "Adds the following special effects"),
+            /* TEXT_CRAFT_ERASE      */ new("追加効果を消去します", "Remove special effects"),
+            /* TEXT_CRAFT_FORGE      */ new("追加効果を強化します", "Enhance special effects"),
+            /* LB_EMPTY_SLOT         */ new("空きスロット", "Empty"),
+            /* LB_REPEAT             */ new("リピート", "Repeat"),
+            /* LB_ADD_DAMAGE         */ new("追加ダメージ $ELEMENT$", "Additional damage $ELEMENT$"),
+            /* LB_ADD_SKILL_LEVEL    */ new("$TARGET$ レベル +", "$TARGET$ Levels +"),
+            /* LB_ADD_SKILL_COUNT    */ new("$TARGET$ ヒット数+", "$TARGET$ Number of hits+"),
+            /* DIALOG_CRAFT          */ new(
+                "クラフトでは装備に追加効果を付与することができます\n\n"
+                + "クラフトに必要な素材はダンジョンをクリアすることで手に入れることができます\n"
+                + "レベルの高いダンジョンほどレアリティの高い素材が手に入ります\n\n"
+                + "※クラフトで付与することができない追加効果も存在します",
+                "Crafting allows you to add special effects to equipment.\n\n"
+                + "Materials needed for crafting can be obtained by clearing dungeons.\n"
+                + "The higher the level of the dungeon, the higher the rarity of materials you can obtain.\n\n"
+                + "*There are special effects that cannot be given by crafting."),
+            /* LB_ELEMENT_BONUS      */ new("$ELEMENT$ ダメージ +", "$ELEMENT$ Damage +"),
+            /* LB_PLAYER_RESIST      */ new("味方耐性", "Player Resist"),
+            /* LB_ENEMY_RESIST       */ new("敵耐性", "Enemy Resist"),
+            /* LB_MASTER_LEVEL       */ new("MasterLv.", "MasterLv."),
+            /* HELP_RIFT_DIALOG      */ new(
+                "育てたパーティで大いなる試練に挑もう！\n\n"
+                + "このダンジョンでは挑戦レベルを自分で選択できます。\n"
+                + "高レベルほど難易度が上がりますが、強い装備が手に入ります。",
+                "Let's challenge the great ordeal with the raised party!\n\n"
+                + "In this dungeon you can choose your own challenge level.\n"
+                + "The higher the level, the higher the difficulty, but you can get stronger equipment."),
+#pragma warning restore format
+        ];
+    }
+}
