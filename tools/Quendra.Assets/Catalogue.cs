@@ -1,0 +1,16 @@
+namespace Quendra.Assets;
+
+/// <summary>Everything that the baker can read and show.</summary>
+static class Catalogue
+{
+    public static readonly ISourceKind[] SourceKinds =
+    [
+        new ArtKind(),
+    ];
+
+    public static readonly IContactSheet[] ContactSheets =
+    [
+        new SpriteContactSheet(),
+        new RigContactSheet(),
+    ];
+}
