@@ -4,4 +4,7 @@ global using BaseSystem.RPGLogic;
 global using BaseSystem.Utility;
 global using Quendra.Engine;
 global using Quendra.MasterData;
+global using Quendra.Scripts;
+global using Quendra.Scripts.Item;
+global using Quendra.Scripts.Model;
 global using Quendra.Scripts.PexaUtil;
