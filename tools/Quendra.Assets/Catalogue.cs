@@ -12,5 +12,6 @@ static class Catalogue
     [
         new SpriteContactSheet(),
         new RigContactSheet(),
+        new MonsterContactSheet(),
     ];
 }
