@@ -6,6 +6,8 @@ static class Catalogue
     public static readonly ISourceKind[] SourceKinds =
     [
         new ArtKind(),
+        new ScoreKind(),
+        new SoundKind(),
     ];
 
     public static readonly IContactSheet[] ContactSheets =
