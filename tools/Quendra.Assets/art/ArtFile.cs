@@ -82,30 +82,12 @@ sealed class ArtFile(BakeJob job)
         if (sheet.Path.Split('/').Any(part => part is "" or "." or "..") || sheet.Path.AsSpan().ContainsAny("\\:*?<>|"))
             throw line.Error($"'{sheet.Path}' is no resource path");
 
-        SheetSource? parent = null;
-        Motion? used = null;
-        float? density = null;
-        Vector2? pivot = null;
-        bool bare = false;
-        while (line.HasMore)
-        {
-            if (line.Take("like"))
-                parent = Find(line, knownSheets, "sheet");
-            else if (line.Take("uses"))
-                used = Find(line, motions, "motion");
-            else if (line.Take("density"))
-                density = line.Float();
-            else if (line.Take("pivot"))
-                pivot = new Vector2(line.Float(), line.Float());
-            else if (line.Take("bare"))
-                bare = true;
-            else
-                throw line.Unexpected();
-        }
-
+        // What is inherited comes first, wherever 'like' stands on the line.
+        var parent = line.Pluck("like") is { } model ? Find(model, knownSheets, "sheet") : null;
+        var used = line.Pluck("uses") is { } skeleton ? Find(skeleton, motions, "motion") : null;
         if (parent != null)
             sheet.Inherit(parent, fileInks);
-        (sheet.Density, sheet.Pivot, sheet.Bare) = (density ?? sheet.Density, pivot ?? sheet.Pivot, bare || sheet.Bare);
+        sheet.ReadOptions(line);
         if (line.Keyword == "rig")
             motion = sheet.Motion = (used ?? parent?.Motion)?.Copy() ?? new Motion();
         localInks = sheet.Inks;

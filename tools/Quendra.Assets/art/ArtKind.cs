@@ -11,7 +11,10 @@ sealed class ArtKind : ISourceKind
         file.Read(job.Read());
         foreach (var sheet in file.Sheets)
         {
-            job.WriteSheet(sheet.Path, sheet.Density, sheet.Paint());
+            if (sheet.Cells is { } cells)
+                job.WriteAtlas(sheet, cells);
+            else
+                job.WriteSheet(sheet.Path, sheet.Density, sheet.Paint());
             if (sheet.Motion != null)
                 job.WriteJson(sheet.Path + ".rig.json", sheet.Motion.Dress(sheet), ResourceJson.Default.RigData);
         }

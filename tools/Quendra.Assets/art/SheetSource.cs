@@ -8,8 +8,11 @@ sealed class SheetSource(string path, SourceLine line)
     public string Path => path;
     public SourceLine Line => line;
     public float Density { get; set; } = 25;
-    public bool Bare { get; set; }
-    public Vector2? Pivot { get; set; }
+    public Framing Framing { get; set; } = new();
+
+    /// <summary>The columns and rows, if it is an atlas.</summary>
+    public Size? Cells { get; set; }
+
     public Motion? Motion { get; set; }
     public Dictionary<char, Ink> Inks { get; } = [];
     public List<SpriteSource> Sprites { get; } = [];
@@ -20,7 +23,7 @@ sealed class SheetSource(string path, SourceLine line)
 
     public void Inherit(SheetSource parent, Dictionary<char, Ink> fileInks)
     {
-        (Density, Bare, Pivot) = (parent.Density, parent.Bare, parent.Pivot);
+        (Density, Framing, Cells) = (parent.Density, parent.Framing, parent.Cells);
         inheritedInks = Merge(parent.inheritedInks, parent.Inks);
         Sprites.AddRange(parent.Sprites.Select(sprite => sprite with
         {
@@ -31,10 +34,23 @@ sealed class SheetSource(string path, SourceLine line)
         }));
     }
 
+    public void ReadOptions(SourceLine options)
+    {
+        while (options.HasMore)
+        {
+            if (options.Take("density"))
+                Density = options.Float();
+            else if (options.Take("atlas"))
+                Cells = Framing.ReadSize(options);
+            else
+                Framing = Framing.With(options);
+        }
+    }
+
     /// <summary>Starts a sprite, in the place of an inherited one of the same name.</summary>
     public SpriteSource Start(string name, SourceLine at, Dictionary<char, Ink> fileInks)
     {
-        var sprite = new SpriteSource(name, at, new(fileInks)) { Bare = Bare, Pivot = Pivot, InheritedInks = inheritedInks };
+        var sprite = new SpriteSource(name, at, new(fileInks)) { Framing = Framing, InheritedInks = inheritedInks };
         int index = Sprites.FindIndex(other => other.Name == name);
         if (index < 0)
             Sprites.Add(sprite);
@@ -50,14 +66,12 @@ sealed class SheetSource(string path, SourceLine line)
     Cutout Paint(SpriteSource sprite)
     {
         var inks = Merge(sprite.FileInks, sprite.InheritedInks, Inks, sprite.Inks);
-        var pixels = new Painter(sprite.Grid, inks).Paint(outlined: !sprite.Bare);
-        var frame = sprite.Size is { } size ? new Rectangle(Point.Empty, size) : Figures.Bounds(pixels.Keys);
+        var pixels = new Painter(sprite.Grid, inks).Paint(outlined: !sprite.Framing.Bare);
+        var frame = sprite.Framing.Frame(Figures.Bounds(pixels.Keys), sprite.Line);
         var picture = Picture.Generate(frame.Width, frame.Height, (x, y) => pixels.GetValueOrDefault(new(frame.X + x, frame.Y + y)));
-        var pivot = sprite.Pivot - new Vector2(frame.X, frame.Y)
+        var pivot = sprite.Framing.Pivot - new Vector2(frame.X, frame.Y)
             ?? (Motion == null ? new Vector2(frame.Width, frame.Height) / 2 : new Vector2(frame.Width / 2, frame.Height));
-        if (sprite.Border is [var left, var top, var right, var bottom] && (left + right >= frame.Width || top + bottom >= frame.Height))
-            throw sprite.Line.Error($"the border leaves no middle in {frame.Width} x {frame.Height} pixels");
-        return new Cutout(sprite.Name, picture, pivot, sprite.Border);
+        return new Cutout(sprite.Name, picture, pivot, sprite.Framing.Border);
     }
 
     static Dictionary<char, Ink> Merge(params Dictionary<char, Ink>[] widestFirst)

@@ -58,6 +58,18 @@ sealed partial class SourceLine(string file, int lineNumber, string[] words)
         return true;
     }
 
+    /// <summary>Takes an option and its one value from anywhere in the rest of the line, as a line of their own.</summary>
+    public SourceLine? Pluck(string option)
+    {
+        int at = Array.IndexOf(words, option, next);
+        if (at < 0)
+            return null;
+        int end = Math.Min(at + 2, words.Length);
+        var plucked = new SourceLine(file, lineNumber, words[at..end]);
+        words = [.. words[..at], .. words[end..]];
+        return plucked;
+    }
+
     /// <summary>Insists that no word is left.</summary>
     public void End()
     {
