@@ -4,7 +4,7 @@ using Exp = Quendra.MasterData.GameMasterZv.Exp;
 namespace Quendra.Scripts.Model;
 
 /// <summary>The curves that turn the balance tables into stats, experience and prices.</summary>
-/// <remarks>The precision, order and truncation of each step are part of the balance: stats in double, the rest in float.</remarks>
+/// <remarks>Each step's precision, order and truncation is part of the balance: stats in double, the rest in float.</remarks>
 public static class MasterUtil
 {
     public static Balance PlayerTier => Balance.Dates[(int)Balance.BalanceIndex.HERO];

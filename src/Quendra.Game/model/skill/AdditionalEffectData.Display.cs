@@ -10,7 +10,8 @@ public sealed partial class AdditionalEffectData
 
     public string GetTextValue() => Kind switch
     {
-        SkillEffectType.AddSkillLevel or SkillEffectType.AddSkillLevelAll or SkillEffectType.AttackCount => $"{GetIntValue(Kind)}",
+        SkillEffectType.AddSkillLevel or SkillEffectType.AddSkillLevelAll or SkillEffectType.AttackCount =>
+            $"{GetIntValue(Kind)}",
         SkillEffectType.AdditionalDamage => $"{MasterUtil.GetAttack(MasterUtil.PlayerTier, ItemLevel)}",
         _ => TextUtil.Plain(Value),
     };
