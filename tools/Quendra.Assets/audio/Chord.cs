@@ -28,7 +28,7 @@ sealed partial record Chord(int Root, int Bass, int[] Intervals)
     public static int? ParsePitch(string name) =>
         NoteName().IsMatch(name) ? Semitone(name[..^1]) + 12 * (name[^1] - '0' + 1) : null;
 
-    /// <summary>The pitches that a figure of an accompaniment stands for, none below the floor; null if it is no figure.</summary>
+    /// <summary>The pitches that a figure stands for, none below the floor; null if it is no figure.</summary>
     public int[]? Spell(string figure, int floor)
     {
         int bass = Above(floor, Bass);

@@ -35,8 +35,10 @@ static class Signal
     /// <summary>Adds as much of <paramref name="source"/> as fits.</summary>
     public static void Mix(ReadOnlySpan<float> source, Span<float> target, float gain = 1)
     {
-        int count = Math.Min(source.Length, target.Length);
-        for (int i = 0; i < count; i++)
+        int count = Math.Min(source.Length, target.Length), lanes = Vector<float>.Count, i = 0;
+        for (; i + lanes <= count; i += lanes)
+            (new Vector<float>(target[i..]) + new Vector<float>(source[i..]) * gain).CopyTo(target[i..]);
+        for (; i < count; i++)
             target[i] += source[i] * gain;
     }
 

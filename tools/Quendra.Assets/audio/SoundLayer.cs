@@ -2,7 +2,7 @@ namespace Quendra.Assets;
 
 enum LayerKind { Sine, Square, Saw, Bell, Low, Band, Crackle }
 
-/// <summary>One strand of a sound effect or a drum: a tone or filtered noise that glides through its pitches and dies away.</summary>
+/// <summary>One strand of a sound: a tone or filtered noise that glides through its pitches and dies away.</summary>
 sealed record SoundLayer(LayerKind Kind, float[] Pitches)
 {
     static readonly Wavetable Square = new(1, 0, 0.3f, 0, 0.14f, 0, 0.06f);
