@@ -1,10 +1,15 @@
 global using BaseSystem.AssetsHelper.Master;
+global using BaseSystem.Core;
 global using BaseSystem.DataModel;
 global using BaseSystem.RPGLogic;
+global using BaseSystem.Sound;
 global using BaseSystem.Utility;
+global using BaseSystem.View;
 global using Quendra.Engine;
 global using Quendra.MasterData;
-global using Quendra.Scripts;
 global using Quendra.Scripts.Item;
 global using Quendra.Scripts.Model;
 global using Quendra.Scripts.PexaUtil;
+global using Quendra.Scripts.Scenes.Boot;
+global using Quendra.Scripts.UI;
+global using Quendra.Scripts;

@@ -4,7 +4,7 @@ namespace Quendra.Engine;
 public sealed class Camera : Node
 {
     /// <summary>The live camera that draws on the screen.</summary>
-    public static Camera? Main => Scenes.Root.FindAll<Camera>().Find(camera => camera.Target is null);
+    public static Camera? Main => Scene.Root.FindAll<Camera>().Find(camera => camera.Target is null);
 
     /// <summary>Half the visible height, in world units.</summary>
     public float OrthographicSize { get; set; } = 5;

@@ -7,7 +7,7 @@ public sealed class DebugLine(Vector2 from, Vector2 to, Color color) : Visual
 
     public Color Color => color;
 
-    public static void Show(Vector2 from, Vector2 to, Color color) => Scenes.Add(new DebugLine(from, to, color)
+    public static void Show(Vector2 from, Vector2 to, Color color) => Scene.Add(new DebugLine(from, to, color)
     {
         Position = from,
         Rotation = float.RadiansToDegrees(MathF.Atan2(to.Y - from.Y, to.X - from.X)),

@@ -18,7 +18,7 @@ sealed class FrameRenderer
     {
         _visuals.Clear();
         _cameras.Clear();
-        Gather(Scenes.Root, Matrix3x2.Identity, 1);
+        Gather(Scene.Root, Matrix3x2.Identity, 1);
         _visuals.Sort(static (a, b) => a.Key.CompareTo(b.Key));
 
         var device = App.Host.Renderer;

@@ -33,7 +33,7 @@ public static class Input
             Focus = null;
         state.Pointer.LetGoOfHiddenBoxes();
 
-        while (!Scenes.IsLeaving && state.Queue.TryDequeue(out var input))
+        while (!Scene.IsLeaving && state.Queue.TryDequeue(out var input))
         {
             Handle(state, input);
             // A tap may change the screen, and the next one must meet the screen as it is then.

@@ -36,7 +36,7 @@ public static class App
         _host = host;
         using var scope = new MainThreadScope();
         launch();
-        Scenes.EndFrame();
+        Scene.EndFrame();
     }
 
     /// <summary>Plays one frame that took so many real seconds.</summary>
@@ -46,15 +46,15 @@ public static class App
         Clock.Tick(seconds);
         Input.Dispatch();
         Thread.Value.RunPosted();
-        Scenes.RunStartSteps();
-        Scenes.Root.UpdateTree();
+        Scene.RunStartSteps();
+        Scene.Root.UpdateTree();
         Sequence.AdvanceAll();
         Routine.ResumeTimed();
-        Scenes.RunStartSteps();
-        Scenes.Root.AnimateTree();
+        Scene.RunStartSteps();
+        Scene.Root.AnimateTree();
         Canvas.LayOutAll();
         Routine.ResumeAtEndOfFrame();
-        Scenes.EndFrame();
+        Scene.EndFrame();
         // What the last two steps built is drawn in this frame, so it needs its places too.
         Canvas.LayOutAll();
     }
@@ -62,14 +62,14 @@ public static class App
     /// <summary>Draws the frame. A host that shows nothing, such as a minimised window, leaves this out.</summary>
     public static void Draw() => FrameRenderer.Current.Draw();
 
-    public static void NotifyFocus(bool hasFocus) => Scenes.Root.FindAll<Node>().ForEach(node => node.OnFocus(hasFocus));
+    public static void NotifyFocus(bool hasFocus) => Scene.Root.FindAll<Node>().ForEach(node => node.OnFocus(hasFocus));
 
-    public static void NotifyPause(bool isPaused) => Scenes.Root.FindAll<Node>().ForEach(node => node.OnPause(isPaused));
+    public static void NotifyPause(bool isPaused) => Scene.Root.FindAll<Node>().ForEach(node => node.OnPause(isPaused));
 
     /// <summary>Ends the run: every node is destroyed.</summary>
     public static void Stop()
     {
-        Scenes.Root.DestroyNow();
+        Scene.Root.DestroyNow();
         RunCounter.Current++;
         _host = null;
     }

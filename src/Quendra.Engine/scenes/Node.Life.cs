@@ -8,7 +8,7 @@ public partial class Node
     public bool IsDestroyed { get; private set; }
 
     /// <summary>Removes the node and all below it at the end of the frame; the caller's code runs on.</summary>
-    public void Destroy() => Scenes.DestroyAtEndOfFrame(this);
+    public void Destroy() => Scene.DestroyAtEndOfFrame(this);
 
     /// <summary>Destroys the node after so many seconds of scaled time.</summary>
     public void Destroy(float delay) => new Sequence(this).Wait(delay).Call(Destroy);
@@ -110,7 +110,7 @@ public partial class Node
                 _children[i].CreateTree();
         }
         if (!_isStarted)
-            Scenes.QueueStart(this);
+            Scene.QueueStart(this);
         if (_isCreated)
             return;
         _isCreated = true;

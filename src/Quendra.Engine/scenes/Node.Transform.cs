@@ -23,7 +23,7 @@ public partial class Node
     }
 
     /// <summary>From this node's space to the world's, or to the screen's for a box on a canvas.</summary>
-    public Matrix3x2 WorldMatrix => Parent is null ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;
+    public Matrix3x2 WorldMatrix => Parent is null || this is Canvas ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;
 
     internal virtual Matrix3x2 LocalMatrix
     {

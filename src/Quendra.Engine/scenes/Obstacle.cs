@@ -12,7 +12,7 @@ public sealed class Obstacle : Node
 
     /// <summary>Whether a ray with a direction of length 1 meets any obstacle within a distance.</summary>
     public static bool CastRay(Vector3 origin, Vector3 direction, float distance, int layerMask = AllLayers) =>
-        Scenes.Root.FindAll<Obstacle>().Any(obstacle =>
+        Scene.Root.FindAll<Obstacle>().Any(obstacle =>
         {
             var centre = new Vector3(obstacle.WorldPosition, 0);
             var nearest = origin + direction * Math.Clamp(Vector3.Dot(centre - origin, direction), 0, distance);

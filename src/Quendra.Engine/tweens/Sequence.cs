@@ -18,7 +18,7 @@ public sealed partial class Sequence
     /// <param name="owner">The sequence ends with this node; without one, with the running scene.</param>
     public Sequence(Node? owner = null)
     {
-        _owner = owner ?? Scenes.Stage;
+        _owner = owner ?? Scene.Stage;
         All.Value.Add(this);
     }
 

@@ -1,7 +1,7 @@
 namespace Quendra.Engine;
 
 /// <summary>The running scene, the nodes that outlive it, and the way from one scene to the next.</summary>
-public static class Scenes
+public static class Scene
 {
     static readonly PerRun<State> Current = new(() => new State());
 

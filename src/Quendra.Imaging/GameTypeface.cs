@@ -1,0 +1,80 @@
+using SkiaSharp;
+
+namespace Quendra.Imaging;
+
+/// <summary>The game's pixel typeface where it is installed, and the system's fonts for whatever it lacks.</summary>
+public sealed class GameTypeface : IGlyphSource
+{
+    const string Family = "DotGothic16";
+    const float MeasuringSize = 256;
+
+    readonly Dictionary<SKTypeface, SKFont> _fallbacks = [];
+    readonly Lazy<SKFont> _main = new(() => CreateFont(FindTypeface()));
+
+    public static GameTypeface Shared { get; } = new();
+
+    /// <summary>Looks the typeface up ahead of the first text; any thread may do it.</summary>
+    public void Preload() => _ = _main.Value;
+
+    /// <summary>Whether the main typeface has the character itself.</summary>
+    public bool Covers(int codePoint) => _main.Value.ContainsGlyph(codePoint);
+
+    public float Advance(int codePoint) => FontFor(codePoint, MeasuringSize).MeasureText(char.ConvertFromUtf32(codePoint)) / MeasuringSize;
+
+    public GlyphImage? Rasterize(int codePoint, int pixelSize, int outline)
+    {
+        var font = FontFor(codePoint, pixelSize);
+        using var shape = font.GetGlyphPath(font.GetGlyph(codePoint));
+        if (shape is null || shape.IsEmpty)
+            return null;
+
+        // The spare pixel keeps filtering away from the neighbours in the atlas.
+        var bounds = SKRectI.Ceiling(shape.Bounds, outwards: true);
+        bounds.Inflate(outline + 1, outline + 1);
+        using var coverage = new SKBitmap(new SKImageInfo(bounds.Width, bounds.Height, SKColorType.Alpha8));
+        using var canvas = new SKCanvas(coverage);
+        using var paint = new SKPaint { IsAntialias = true };
+        canvas.Clear();
+        canvas.Translate(-bounds.Left, -bounds.Top);
+        canvas.DrawPath(shape, paint);
+        if (outline > 0)
+        {
+            (paint.Style, paint.StrokeWidth, paint.StrokeJoin) = (SKPaintStyle.Stroke, outline * 2, SKStrokeJoin.Round);
+            canvas.DrawPath(shape, paint);
+        }
+        return new GlyphImage(ToWhite(coverage), new Vector2(bounds.Left, bounds.Top));
+    }
+
+    static Bitmap ToWhite(SKBitmap coverage)
+    {
+        var glyph = new Bitmap(coverage.Width, coverage.Height);
+        var alphas = coverage.GetPixelSpan();
+        for (int y = 0; y < glyph.Height; y++)
+        {
+            for (int x = 0; x < glyph.Width; x++)
+            {
+                // A thin stroke that straddles two pixels would look grey; the curve gives it back its weight.
+                uint alpha = (uint)(MathF.Pow(alphas[y * coverage.RowBytes + x] / 255f, 0.7f) * 255);
+                glyph[x, y] = alpha << 24 | Bitmap.WhiteMask;
+            }
+        }
+        return glyph;
+    }
+
+    SKFont FontFor(int codePoint, float size)
+    {
+        var font = _main.Value;
+        if (!font.ContainsGlyph(codePoint) && MatchInSystem(codePoint) is { } other)
+            font = _fallbacks.TryGetValue(other, out var known) ? known : _fallbacks[other] = CreateFont(other);
+        font.Size = size;
+        return font;
+    }
+
+    // Asking for a family that is not installed silently gives another one.
+    static SKTypeface FindTypeface() =>
+        SKTypeface.FromFamilyName(Family) is { FamilyName: Family } installed ? installed : MatchInSystem('あ') ?? SKTypeface.Default;
+
+    static SKTypeface? MatchInSystem(int codePoint) => SKFontManager.Default.MatchCharacter("", ["ja"], codePoint);
+
+    static SKFont CreateFont(SKTypeface typeface) => new(typeface) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
+}
