@@ -1,0 +1,30 @@
+namespace Quendra.Scripts;
+
+/// <summary>The game as a host sees it: its name, its scenes and how it starts.</summary>
+public static class QuendraGame
+{
+    public const string Title = "Quendra";
+    public const string FirstScene = "BootScene";
+    public const string IconPath = "ui/window_icon";
+
+    public static IReadOnlyDictionary<string, Func<Node>> SceneTemplates { get; } = new Dictionary<string, Func<Node>>
+    {
+        [FirstScene] = () => new BootScene(),
+    };
+
+    /// <summary>Refuses settings that the game cannot run on. Hosts call it before they touch any file.</summary>
+    public static void CheckSettings(ISettings settings)
+    {
+        if (settings["EncryptKey"] is not { Length: 16 } key || key.AsSpan().ContainsAnyExceptInRange(' ', '~'))
+            throw new FatalException("The setting EncryptKey must be 16 printable ASCII characters.");
+    }
+
+    /// <summary>Begins a run in a scene, or in an empty one.</summary>
+    public static void Start(IHost host, string? scene) => App.Start(host, () =>
+    {
+        foreach (var (name, template) in SceneTemplates)
+            Scene.Register(name, template);
+        if (scene is not null)
+            Scene.Load(scene);
+    });
+}
