@@ -14,6 +14,7 @@ static class Catalogue
     [
         new SpriteContactSheet(),
         new RigContactSheet(),
+        new IconContactSheet(),
         new MonsterContactSheet(),
     ];
 }
