@@ -26,7 +26,7 @@ catch (SourceException mistake)
 static void Bake(string folder)
 {
     var watch = Stopwatch.StartNew();
-    int baked = new Baker(Repository.Assets, Catalogue.SourceKinds, Repository.BakerVersion()).Bake(folder);
+    int baked = new Baker(Repository.Assets, Catalogue.SourceKinds, Repository.BakerVersion).Bake(folder);
     Console.WriteLine($"Baked {baked} changed sources in {watch.Elapsed.TotalSeconds:0.00} s");
 }
 

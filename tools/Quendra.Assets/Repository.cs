@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Quendra.Assets;
 
 /// <summary>The working copy that this baker was built in.</summary>
@@ -7,17 +9,10 @@ static class Repository
     public static string Assets => Path.Combine(Root, "assets");
     public static string Resources => Path.Combine(Root, "artifacts", "resources");
 
-    /// <summary>
-    /// Changes with the baker's code and the formats that it writes. The assembly's own identity would not do: it changes with
-    /// the game, and every edit there would synthesise the music again.
-    /// </summary>
-    public static string BakerVersion() => Fingerprint.Of(
-        Sources("tools/Quendra.Assets", "*.cs")
-            .Concat(Sources("src/Quendra.Engine", "*Data.cs"))
-            .Concat(Sources("src/Quendra.Engine", "*Json.cs")));
-
-    static IEnumerable<string> Sources(string folder, string pattern) =>
-        Directory.EnumerateFiles(Path.Combine(Root, folder), pattern, SearchOption.AllDirectories).Order(StringComparer.Ordinal);
+    /// <summary>Changes with the baker's code and the formats that it writes; the project file stamps it.</summary>
+    public static string BakerVersion =>
+        typeof(Repository).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
+            .First(stamp => stamp.Key == "Recipe").Value ?? "";
 
     static string FindRoot()
     {

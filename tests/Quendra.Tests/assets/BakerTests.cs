@@ -96,7 +96,16 @@ public sealed class BakerTests : IDisposable
     [Fact]
     public void LightComesFromTheTopLeftAndDetailsDoNotDisturbIt()
     {
-        Write("ball", "ink a red\nink e blue.2\nsheet ball\nsprite plain\noval a 0 0 16 16\nsprite eyed\nput plain 0 0\nbox e 9 6 2 3");
+        Write("ball", """
+            ink a red
+            ink e blue.2
+            sheet ball
+            sprite plain
+            oval a 0 0 16 16
+            sprite eyed
+            put plain 0 0
+            box e 9 6 2 3
+            """);
         Bake();
 
         Picture plain = baked.Sprites("ball")[0].Picture, eyed = baked.Sprites("ball")[1].Picture;

@@ -8,8 +8,8 @@ public sealed class IconTests
     static readonly BakedResources Baked = new(Path.Combine(AppContext.BaseDirectory, "resources"));
 
     [Fact]
-    public void EveryRingAndMaterialHasItsOwnIcon() =>
-        AssertDrawnAndDistinct(IconContactSheet.Items.Select(item => (item.Path, Assert.Single(Baked.Sprites(item.Path)).Picture)));
+    public void EveryRingAndMaterialHasItsOwnIcon() => AssertDrawnAndDistinct(
+        IconContactSheet.Items.Select(item => (item.Path, Assert.Single(Baked.Sprites(item.Path)).Picture)));
 
     [Fact]
     public void EveryCellThatASkillNamesHasItsOwnIcon() =>

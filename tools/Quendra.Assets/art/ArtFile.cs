@@ -1,6 +1,6 @@
 namespace Quendra.Assets;
 
-/// <summary>Reads the lines of an art source (see docs/assets.md). Other kinds of source may hand it those that they don't know.</summary>
+/// <summary>Reads the lines of an art source (see docs/assets.md). Other kinds of source may hand it lines too.</summary>
 sealed class ArtFile(BakeJob job)
 {
     readonly Dictionary<char, Ink> fileInks = [];
@@ -42,7 +42,7 @@ sealed class ArtFile(BakeJob job)
             case "drop": Sheet(line).Sprites.Remove(Sprite(line)); break;
             case "end": Close(); break;
             case var word when Pen.Knows(word): CurrentPen(line).Draw(line); break;
-            case var word when Motion.Knows(word): (motion ?? throw line.Error($"'{word}' needs a motion or rig")).Read(line); break;
+            case var word when Motion.Knows(word): CurrentMotion(line).Read(line); break;
             default: throw line.Error($"there is no keyword '{line.Keyword}'");
         }
         line.End();
@@ -109,6 +109,8 @@ sealed class ArtFile(BakeJob job)
             Open(sheet.Start(sheet.Path.Split('/')[^1], line, fileInks));
         return pen ?? throw line.Error("drawing belongs under a 'shape', 'sprite' or 'extend'");
     }
+
+    Motion CurrentMotion(SourceLine line) => motion ?? throw line.Error($"'{line.Keyword}' needs a motion or rig");
 
     Grid? FindShape(string name) => shapes.GetValueOrDefault(name) ?? sheet?.Find(name)?.Grid;
 

@@ -13,9 +13,9 @@ static class Figures
     }
 
     // A little short of the true ellipse, which would leave the smallest ovals square.
-    public static IEnumerable<Point> Oval(Rectangle box) => Box(box).Where(p =>
-        new Vector2((2 * (p.X - box.X) + 1 - box.Width) / (box.Width - 0.2f), (2 * (p.Y - box.Y) + 1 - box.Height) / (box.Height - 0.2f))
-            .LengthSquared() <= 1);
+    public static IEnumerable<Point> Oval(Rectangle box) => Box(box).Where(p => new Vector2(
+        (2 * (p.X - box.X) + 1 - box.Width) / (box.Width - 0.2f),
+        (2 * (p.Y - box.Y) + 1 - box.Height) / (box.Height - 0.2f)).LengthSquared() <= 1);
 
     public static IEnumerable<Point> Line(List<Point> points)
     {
@@ -31,7 +31,8 @@ static class Figures
     public static IEnumerable<Point> Polygon(List<Point> corners)
     {
         List<Point> rim = [.. corners, corners[0]];
-        return Box(Bounds(corners)).Where(p => rim.Zip(rim.Skip(1)).Count(edge => PassesRightOf(p, edge.First, edge.Second)) % 2 == 1)
+        return Box(Bounds(corners))
+            .Where(p => rim.Zip(rim.Skip(1)).Count(edge => PassesRightOf(p, edge.First, edge.Second)) % 2 == 1)
             .Union(Line(rim));
     }
 

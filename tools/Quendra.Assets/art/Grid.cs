@@ -32,9 +32,9 @@ sealed class Grid
 
     public void Stamp(Grid shape, int left, int top, Blend blend)
     {
-        for (int y = shape.Extent.Top; y < shape.Extent.Bottom; y++)
-            for (int x = shape.Extent.Left; x < shape.Extent.Right; x++)
-                Set(left + x, top + y, shape.Marks.GetValueOrDefault(new Point(x, y), default(Mark) with { Letter = Nothing }), blend);
+        var blank = new Mark { Letter = Nothing };
+        foreach (var point in Figures.Box(shape.Extent))
+            Set(left + point.X, top + point.Y, shape.Marks.GetValueOrDefault(point, blank), blend);
     }
 
     public Grid Flipped() => Moved(p => new Point(Extent.Left + Extent.Right - 1 - p.X, p.Y), Extent);

@@ -14,7 +14,13 @@ sealed class Motion
 
     public void Read(SourceLine line)
     {
-        Action<SourceLine> read = line.Keyword switch { "bone" => ReadBone, "layer" => ReadLayer, "clip" => ReadClip, _ => ReadKey };
+        Action<SourceLine> read = line.Keyword switch
+        {
+            "bone" => ReadBone,
+            "layer" => ReadLayer,
+            "clip" => ReadClip,
+            _ => ReadKey,
+        };
         read(line);
     }
 
@@ -57,7 +63,9 @@ sealed class Motion
     {
         string name = line.Word("a name");
         float? seconds = line.Peek is "" or "like" ? null : line.Float();
-        var model = line.Take("like") ? clips[Find(line, clips, clip => clip.Name, "clip")] : clips.Find(clip => clip.Name == name);
+        var model = line.Take("like")
+            ? clips[Find(line, clips, clip => clip.Name, "clip")]
+            : clips.Find(clip => clip.Name == name);
         float length = seconds ?? model?.Length ?? 0;
         if (length <= 0)
             throw line.Error("a new clip needs its length in seconds");
@@ -109,7 +117,8 @@ sealed class Motion
     static int Find<T>(SourceLine line, List<T> list, Func<T, string> nameOf, string kind)
     {
         string name = line.Word($"a {kind}");
-        return list.FindIndex(item => nameOf(item) == name) is >= 0 and var i ? i : throw line.Error($"there is no {kind} '{name}'");
+        int index = list.FindIndex(item => nameOf(item) == name);
+        return index >= 0 ? index : throw line.Error($"there is no {kind} '{name}'");
     }
 
     /// <summary>Replaces the matching item, or appends; gives its index.</summary>

@@ -69,14 +69,15 @@ sealed partial class Painter
         var volume = new Volume(body);
         var light = body.ToDictionary(point => point, volume.LightAt);
         var (darkBelow, litAbove) = shiny ? (0.28f, 0.72f) : (0.2f, 0.78f);
-        var steps = light.ToDictionary(cell => cell.Key, cell => cell.Value < darkBelow ? Dark : cell.Value > litAbove ? Lit : Base);
+        var steps = body.ToDictionary(p => p, p => light[p] < darkBelow ? Dark : light[p] > litAbove ? Lit : Base);
         RemoveSpecks(steps);
         if (!shiny || body.Count < 4)
             return steps;
 
         // Light thrown back from the ground catches the far rim of a thick glossy body.
-        foreach (var point in body.Where(p => light[p] < -0.1f && !body.Contains(p + Down + Right)).ToList())
-            if (light.GetValueOrDefault(point + Up + Left, 1) < darkBelow - 0.1f && !(body.Contains(point + Down) && body.Contains(point + Right)))
+        bool OnFarRim(Point p) => !body.Contains(p + Down + Right) && !(body.Contains(p + Down) && body.Contains(p + Right));
+        foreach (var point in body.Where(OnFarRim))
+            if (light[point] < -0.1f && light.GetValueOrDefault(point + Up + Left, 1) < darkBelow - 0.1f)
                 steps[point] = Base;
         foreach (var point in body.Where(visible.Contains).OrderByDescending(p => light[p]).Take(1 + body.Count / 28))
             steps[point] = Glint;
@@ -95,7 +96,8 @@ sealed partial class Painter
     void CastShade(Dictionary<Point, int> steps, Ink ink)
     {
         bool Overhangs(Point point) =>
-            cells.TryGetValue(point, out var cell) && cell.Ink is { Finish: not Finish.Fixed, IsOutlined: true } && cell.Ink.Ramp != ink.Ramp;
+            cells.TryGetValue(point, out var cell)
+            && cell.Ink is { Finish: not Finish.Fixed, IsOutlined: true } && cell.Ink.Ramp != ink.Ramp;
 
         foreach (var point in steps.Keys.Where(point => Overhangs(point + Up)).ToList())
         {

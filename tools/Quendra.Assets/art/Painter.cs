@@ -41,7 +41,8 @@ sealed partial class Painter
             return new Cell(ink, mark.Letter);
         if (inks.GetValueOrDefault(letter) is not { Host: null } host)
             throw mark.Line.Error($"ink '{mark.Letter}' follows '{letter}', which has no ramp of its own");
-        return new Cell(host with { Step = host.Step + ink.Step, Opacity = host.Opacity * ink.Opacity, Glows = host.Glows || ink.Glows }, letter);
+        var shifted = host with { Step = host.Step + ink.Step, Opacity = host.Opacity * ink.Opacity };
+        return new Cell(shifted with { Glows = host.Glows || ink.Glows }, letter);
     }
 
     /// <summary>The outline takes the colour of what it touches, and is a little softer where the light strikes it.</summary>

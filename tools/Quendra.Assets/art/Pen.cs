@@ -9,7 +9,8 @@ sealed class Pen(Grid grid, Func<string, Grid?> findShape)
     Point cursor;
     Blend rowBlend;
 
-    public static bool Knows(string keyword) => keyword is "|" or "at" or "put" or "mirror" or "box" or "oval" or "line" or "poly";
+    public static bool Knows(string keyword) =>
+        keyword is "|" or "at" or "put" or "mirror" or "box" or "oval" or "line" or "poly";
 
     public void Draw(SourceLine line)
     {

@@ -68,7 +68,8 @@ sealed class SheetSource(string path, SourceLine line)
         var inks = Merge(sprite.FileInks, sprite.InheritedInks, Inks, sprite.Inks);
         var pixels = new Painter(sprite.Grid, inks).Paint(outlined: !sprite.Framing.Bare);
         var frame = sprite.Framing.Frame(Figures.Bounds(pixels.Keys), sprite.Line);
-        var picture = Picture.Generate(frame.Width, frame.Height, (x, y) => pixels.GetValueOrDefault(new(frame.X + x, frame.Y + y)));
+        var picture = Picture.Generate(frame.Width, frame.Height,
+            (x, y) => pixels.GetValueOrDefault(new(frame.X + x, frame.Y + y)));
         var pivot = sprite.Framing.Pivot - new Vector2(frame.X, frame.Y)
             ?? (Motion == null ? new Vector2(frame.Width, frame.Height) / 2 : new Vector2(frame.Width / 2, frame.Height));
         return new Cutout(sprite.Name, picture, pivot, sprite.Framing.Border);

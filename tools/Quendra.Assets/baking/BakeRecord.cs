@@ -11,7 +11,8 @@ sealed record BakeRecord(string Version, SortedDictionary<string, string> Inputs
     {
         try
         {
-            return JsonSerializer.Deserialize<Dictionary<string, BakeRecord>>(File.ReadAllBytes(Path.Combine(folder, FileName))) ?? [];
+            byte[] json = File.ReadAllBytes(Path.Combine(folder, FileName));
+            return JsonSerializer.Deserialize<Dictionary<string, BakeRecord>>(json) ?? [];
         }
         catch (Exception failure) when (failure is FileNotFoundException or JsonException)
         {

@@ -25,10 +25,11 @@ sealed class Baker(string assets, ISourceKind[] kinds, string version)
 
         Run(jobs);
         foreach (var job in jobs)
-            records[job.Source] = new(version, job.Inputs, [.. job.Outputs.Select(file => file.Path).Order(StringComparer.Ordinal)]);
+            records[job.Source] = new(version, job.Inputs, [.. job.Outputs.Select(file => file.Path)]);
         RejectClashes(records);
 
-        foreach (string stale in before.Values.SelectMany(old => old.Outputs).Except(records.Values.SelectMany(now => now.Outputs)))
+        var wanted = records.Values.SelectMany(record => record.Outputs);
+        foreach (string stale in before.Values.SelectMany(record => record.Outputs).Except(wanted))
             if (File.Exists(Path.Combine(folder, stale)))
                 File.Delete(Path.Combine(folder, stale));
         foreach (var (path, bytes) in jobs.SelectMany(job => job.Outputs))

@@ -2,14 +2,9 @@ using System.Security.Cryptography;
 
 namespace Quendra.Assets;
 
-/// <summary>Tells whether files have changed, whatever their dates say.</summary>
+/// <summary>Tells whether a file has changed, whatever its date says.</summary>
 static class Fingerprint
 {
-    public static string Of(params IEnumerable<string> files)
-    {
-        using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
-        foreach (string file in files.Where(File.Exists))
-            hash.AppendData(File.ReadAllBytes(file));
-        return Convert.ToHexString(hash.GetHashAndReset(), 0, 12);
-    }
+    public static string Of(string file) =>
+        File.Exists(file) ? Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(file)), 0, 12) : "";
 }

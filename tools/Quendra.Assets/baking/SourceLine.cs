@@ -41,7 +41,9 @@ sealed partial class SourceLine(string file, int lineNumber, string[] words)
     public int Int()
     {
         string word = Word("a whole number");
-        return int.TryParse(word, CultureInfo.InvariantCulture, out int value) ? value : throw Error($"'{word}' is no whole number");
+        return int.TryParse(word, CultureInfo.InvariantCulture, out int value)
+            ? value
+            : throw Error($"'{word}' is no whole number");
     }
 
     public float ToFloat(string word) =>

@@ -16,7 +16,8 @@ sealed class BakedResources(string folder)
         .Order(StringComparer.Ordinal);
 
     public T Json<T>(string path, JsonTypeInfo<T> type) =>
-        JsonSerializer.Deserialize(File.ReadAllBytes(FileOf(path)), type) ?? throw new InvalidDataException($"'{path}' is empty.");
+        JsonSerializer.Deserialize(File.ReadAllBytes(FileOf(path)), type)
+        ?? throw new InvalidDataException($"'{path}' is empty.");
 
     public SheetData Sheet(string path) => Json(path + ".json", ResourceJson.Default.SheetData);
 
@@ -28,6 +29,7 @@ sealed class BakedResources(string folder)
     {
         var picture = Picture(path);
         return [.. Sheet(path).Slices.Select(slice => new Cutout(
-            slice.Name, picture.Crop(slice.X, slice.Y, slice.Width, slice.Height), new(slice.PivotX, slice.PivotY), slice.Border))];
+            slice.Name, picture.Crop(slice.X, slice.Y, slice.Width, slice.Height),
+            new(slice.PivotX, slice.PivotY), slice.Border))];
     }
 }

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Quendra.Assets;
 
-/// <summary>Flows labelled pictures onto pages <c>NAME-01.png</c>, <c>NAME-02.png</c> and so on. Disposing writes the last.</summary>
+/// <summary>Flows labelled pictures onto pages <c>NAME-01.png</c> and so on. Disposing writes the last.</summary>
 sealed class ContactPages : IDisposable
 {
     public const int Zoom = 4, PageSize = 1600;
