@@ -8,6 +8,9 @@ public static class App
 
     public static IHost Host => _host ?? throw new InvalidOperationException("The game is not running.");
 
+    /// <summary>False in tools and tests that use the game's tables without starting it.</summary>
+    public static bool IsRunning => _host is not null;
+
     public static string DataFolder => Host.DataFolder;
 
     public static ISettings Settings => Host.Settings;

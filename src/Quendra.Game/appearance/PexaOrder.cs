@@ -3,6 +3,9 @@ namespace Quendra.Scripts.PexaUtil;
 /// <summary>The look of one hero: a body, and the catalogue part shown in each slot (-1 for none).</summary>
 public class PexaOrder
 {
+    /// <summary>The bodies are numbered from 0.</summary>
+    public static int BodyCount => 5;
+
     public int baseUnitId;
     public int clothId = -1;
     public int armorId = -1;

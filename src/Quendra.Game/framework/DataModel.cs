@@ -25,6 +25,13 @@ public sealed class DataModel
 
     public IDictionary? GetDictionary(string key) => Find(key) as IDictionary;
 
+    /// <summary>The stored map; when there is none, a new one that is stored first.</summary>
+    public IDictionary GetOrAddDictionary(string key)
+    {
+        if (GetDictionary(key) is not { } map) dict[key] = map = new Dictionary<string, object?>();
+        return map;
+    }
+
     public IList? GetList(string key) => Find(key) as IList;
 
     /// <summary>Stores a number, text, record, map or list. Any other value, null included, changes nothing.</summary>

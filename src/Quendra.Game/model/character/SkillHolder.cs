@@ -5,11 +5,8 @@ namespace Quendra.Scripts.Model;
 /// <summary>A character's learned skills and action slots, kept in the character's own record.</summary>
 public sealed class SkillHolder(DataModel data)
 {
-    const string SlotsKey = "skill_info";
-    const string LevelsKey = "skill_level";
-
-    IDictionary Slots => MapOf(SlotsKey);
-    IDictionary Levels => MapOf(LevelsKey);
+    IDictionary Slots => data.GetOrAddDictionary(CharacterKeys.SkillSlots);
+    IDictionary Levels => data.GetOrAddDictionary(CharacterKeys.SkillLevels);
 
     public static string CreateSlotKey(int slot) => $"sk_{slot}";
 
@@ -76,11 +73,5 @@ public sealed class SkillHolder(DataModel data)
             int level = CommonUtility.ParseInt(entry.Value);
             if (id >= 0 && level > 0) yield return new(id, level);
         }
-    }
-
-    IDictionary MapOf(string key)
-    {
-        if (data.GetDictionary(key) is not { } map) data.SetDictionary(key, map = new Dictionary<string, object?>());
-        return map;
     }
 }

@@ -1,9 +1,0 @@
-namespace Quendra.Scripts;
-
-public sealed partial class GameDirector
-{
-    /// <summary>The language of tools that read texts without starting the game.</summary>
-    public static bool IsLangJaEditor { get; set; } = true;
-
-    public static bool IsLangJa => IsLangJaEditor;
-}
