@@ -6,6 +6,7 @@ static class Catalogue
     public static readonly ISourceKind[] SourceKinds =
     [
         new ArtKind(),
+        new SceneKind(),
         new ScoreKind(),
         new SoundKind(),
     ];
@@ -15,6 +16,7 @@ static class Catalogue
         new SpriteContactSheet(),
         new RigContactSheet(),
         new IconContactSheet(),
+        new LandscapeContactSheet(),
         new MonsterContactSheet(),
     ];
 }

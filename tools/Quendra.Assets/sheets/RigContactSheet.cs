@@ -9,7 +9,7 @@ sealed class RigContactSheet : IContactSheet
     {
         using var lineUp = new ContactPages(request, "rigs");
         using var strips = new ContactPages(request, "clips");
-        foreach (string path in request.Paths(".rig.json"))
+        foreach (string path in request.Paths(".rig.json").Where(path => !LandscapeContactSheet.Shows(path)))
         {
             var figure = new RigCompositor(request.Resources, path);
             string name = Path.GetFileName(path);
