@@ -17,6 +17,8 @@ static class Catalogue
         new RigContactSheet(),
         new IconContactSheet(),
         new LandscapeContactSheet(),
+        new HeroContactSheet(),
+        new ItemContactSheet(),
         new MonsterContactSheet(),
     ];
 }
