@@ -7,7 +7,7 @@ namespace Quendra.Assets;
 /// <summary>Every part on a hero, type by type, and each class through every clip, as it starts and at its best.</summary>
 sealed class HeroContactSheet : IContactSheet
 {
-    const int Frames = 7;
+    const int Frames = 6;
     static readonly int[] Basics =
         [PexaOrder.DefaultEye, ItemMasterZv.Cloth.Dates[10].pexa_id, ItemMasterZv.Pants.Dates[0].pexa_id];
 
