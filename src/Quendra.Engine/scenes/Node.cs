@@ -55,6 +55,16 @@ public partial class Node
         return child;
     }
 
+    /// <summary>Moves the node to just before one of its siblings.</summary>
+    public void MoveBehind(Node sibling)
+    {
+        if (Parent is not { } parent || sibling.Parent != parent)
+            throw new ArgumentException($"{sibling} is no sibling of {this}.", nameof(sibling));
+        parent._children.Remove(this);
+        parent._children.Insert(parent._children.IndexOf(sibling), this);
+        parent.OnChildrenChanged();
+    }
+
     /// <summary>The first node of a type, depth first from this one on.</summary>
     public T? Find<T>(bool includeInactive = false) where T : class
     {

@@ -5,6 +5,7 @@ public static class Theme
 {
     public static readonly Color Night = Color.Hex(0x080B1A);
     public static readonly Color Navy = Color.Hex(0x131A36);
+    public static readonly Color Line = Color.Hex(0x34467C);
     public static readonly Color Text = Color.Hex(0xFFF4DC);
     public static readonly Color TextDim = Color.Hex(0xA3B1D9);
     public static readonly Color TextOnGold = Color.Hex(0x3A1A0E);

@@ -16,6 +16,10 @@ public static class Ui
         return node;
     }
 
+    /// <summary>Has the first label of the node show a text of the text table from when it is first seen.</summary>
+    public static T Localized<T>(this T node, string key) where T : Node =>
+        node.With(_ => node.Find<Label>(includeInactive: true)?.Add(new LocalizationText(key)));
+
     /// <summary>One line that shrinks to fit.</summary>
     public static Label Text(string text = "", float size = Theme.BodyText, TextAlign align = TextAlign.Left, Color? color = null) =>
         new() { Text = text, FontSize = size, Align = align, Color = color ?? Theme.Text };
@@ -36,6 +40,9 @@ public static class Ui
 
     /// <summary>Takes up the room that a row or column has left.</summary>
     public static Box Spacer() => new() { Height = Length.Fill };
+
+    /// <summary>A thin dividing line.</summary>
+    public static Box Rule() => new() { Height = Box.ArtPixel, BackgroundColor = Theme.Line };
 
     /// <summary>A raised panel with its children in a column.</summary>
     public static Column Panel(params IReadOnlyList<Node> children) =>
@@ -60,18 +67,18 @@ public static class Ui
             (button.Name, button.Width, button.Height, button.Padding) = (icon, Theme.TapSize, Theme.TapSize, 0));
 
     /// <summary>A button round any content.</summary>
-    public static Button Framed(ButtonStyle style, params IReadOnlyList<Node> content)
+    public static Button Framed(ButtonStyle style, params IReadOnlyList<Node> content) => Dress(new Button { Children = content }, style);
+
+    /// <summary>Gives a button the frames and the height of a style.</summary>
+    public static Button Dress(Button button, ButtonStyle style)
     {
         string frame = style switch { ButtonStyle.Primary => "button_primary", ButtonStyle.Danger => "button_danger", _ => "button" };
-        return new Button
-        {
-            Height = Theme.ButtonHeight,
-            Padding = new Edges(Theme.Space, 0, Theme.Space, Box.ArtPixel),
-            Background = Skin(frame),
-            PressedBackground = Skin(frame + "_pressed"),
-            DisabledBackground = Skin("button_disabled"),
-            Children = content,
-        };
+        button.Height = Theme.ButtonHeight;
+        button.Padding = new Edges(Theme.Space, 0, Theme.Space, Box.ArtPixel);
+        button.Background = Skin(frame);
+        button.PressedBackground = Skin(frame + "_pressed");
+        button.DisabledBackground = Skin("button_disabled");
+        return button;
     }
 
     public static Slider Gauge(Color color, float height = Theme.Wide) =>

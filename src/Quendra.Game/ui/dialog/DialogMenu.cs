@@ -1,0 +1,31 @@
+namespace Quendra.Scripts.UI;
+
+/// <summary>A title over a column of buttons.</summary>
+public sealed class DialogMenu : DialogBase
+{
+    const int ButtonCount = 5;
+
+    readonly Label titleText = Ui.Text(size: Theme.LargeText, align: TextAlign.Center, color: Theme.Gold);
+    readonly Button[] buttons = [.. Enumerable.Range(0, ButtonCount).Select(_ => Ui.Button())];
+
+    public DialogMenu()
+    {
+        // The title is a character's name.
+        titleText.HasTags = false;
+        Children = [titleText, Ui.Column(Theme.Space, buttons)];
+    }
+
+    public void SetTitle(string text) => titleText.Text = text;
+
+    /// <summary>An action adds to those of earlier calls for the same button.</summary>
+    public void SetButton(int index, bool active, string text, Action? action)
+    {
+        if (buttons.ElementAtOrDefault(index) is not { } button)
+            return;
+        button.Active = active;
+        if (!active)
+            return;
+        button.Text = text;
+        button.Clicked += action;
+    }
+}
