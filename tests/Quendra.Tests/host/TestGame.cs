@@ -39,6 +39,14 @@ public sealed partial class TestGame : IDisposable
 
     public List<(Log.Level Level, string Message)> Logged { get; } = [];
 
+    /// <summary>The errors logged since the last call.</summary>
+    public List<string> TakeErrors()
+    {
+        List<string> errors = [.. Logged.Where(entry => entry.Level == Log.Level.Error).Select(entry => entry.Message)];
+        Logged.RemoveAll(entry => entry.Level == Log.Level.Error);
+        return errors;
+    }
+
     /// <summary>Quits without saving, as closing the window does, and starts again on the same data folder.</summary>
     public void Restart(string? scene = null)
     {

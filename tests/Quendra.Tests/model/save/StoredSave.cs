@@ -1,0 +1,45 @@
+using System.Text.Json.Nodes;
+using static Quendra.Tests.Model.Make;
+
+namespace Quendra.Tests.Model;
+
+/// <summary>The save file of the running game, from outside.</summary>
+static class StoredSave
+{
+    /// <summary>A small save as another program would write it.</summary>
+    public const string Sample = """
+        {
+          "coin": 5000000000, "equip_count_id": 1, "party_order": [2], "from_the_future": { "list": [1.5, "two", true, null] },
+          "equip_dict": {
+            "7": { "uid": 7, "item_type": 0, "item_id": 4, "item_level": "10", "quality": 0.0, "engraving": "for Ann",
+                   "prop_slot_0": 46, "prop_slot_0_grade": 1, "prop_slot_0_value": 3e0, "prop_slot_0_target_skill": 9 }
+          },
+          "uses_dict": { "7": "1" }, "material_dict": { "4": 2 }, "stats_dict": { "15_2_1_time": 3.5, "15_2_1_damage": 9 },
+          "player_stock": {
+            "2": { "uid": 2, "name": "アン", "class": 1, "level": 5, "equip_info": { "eq_0_0": 7 }, "title": "the Bold",
+                   "skill_info": { "sk_0": 9 }, "skill_level": { "9": 2 } },
+            "0": { "name": "Bo" }
+          }
+        }
+        """;
+
+    public static byte[] Bytes
+    {
+        get => File.ReadAllBytes(GameSettings.SaveFilePath);
+        set => File.WriteAllBytes(GameSettings.SaveFilePath, value);
+    }
+
+    public static JsonNode Tree => Parse(CommonUtility.Decrypt(Bytes, GameSettings.EncryptKey).TrimEnd('\0'));
+
+    public static byte[] Encrypt(string text) => CommonUtility.Encrypt(text, GameSettings.EncryptKey);
+
+    public static JsonNode Parse(string text) => JsonNode.Parse(text) ?? throw new ArgumentException(text);
+
+    /// <summary>The file with these bytes was moved aside unchanged, and a new game has taken its place.</summary>
+    public static void AssertSetAside(byte[] original)
+    {
+        Assert.NotNull(Director.SetAsideSavePath);
+        Assert.Equal(original, File.ReadAllBytes(Director.SetAsideSavePath));
+        Assert.Equal(3, Tree["equip_dict"]?.AsObject().Count);
+    }
+}
