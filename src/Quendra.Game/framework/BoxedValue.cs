@@ -3,7 +3,7 @@ using System.Globalization;
 namespace BaseSystem.Utility;
 
 /// <summary>Reads a boxed value as a number or a text, the same under every system culture.</summary>
-/// <remarks>Floats are truncated, longs wrap, texts are parsed (a bad one throws), and any other kind gives the default.</remarks>
+/// <remarks>Floats are truncated, longs wrap, texts are parsed (a bad one throws), and other kinds give the default.</remarks>
 static class BoxedValue
 {
     public static int ToInt(object? value, int defaultValue) => value switch

@@ -3,7 +3,7 @@ using System.Collections;
 namespace BaseSystem.DataModel;
 
 /// <summary>Boxed values under text keys: the record behind everything that is saved.</summary>
-/// <remarks>Records, maps and lists in it are shared, never copied: change one in place and the next save has the change.</remarks>
+/// <remarks>Records, maps and lists in it are shared, never copied: a change to one is a change to the record.</remarks>
 public sealed class DataModel
 {
     readonly Dictionary<string, object?> dict;

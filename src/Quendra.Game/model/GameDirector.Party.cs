@@ -52,8 +52,8 @@ public sealed partial class GameDirector
         {
             if (CurrentSaveData.IsInventoryMax()) return;
 
-            var settings = new ItemGenerator.GenerateSettings { GenerateType = itemType, ItemId = itemId, BaseLevel = equipLevel };
-            SetEquip(characterData, ItemGenerator.GenerateItem(settings));
+            var item = ItemGenerator.GenerateItem(new() { GenerateType = itemType, ItemId = itemId, BaseLevel = equipLevel });
+            SetEquip(characterData, item);
         }
     }
 }

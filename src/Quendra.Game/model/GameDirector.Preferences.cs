@@ -36,7 +36,7 @@ public sealed partial class GameDirector
     public Language ChangeLanguage() =>
         App.IsRunning ? (Language)ChosenLanguage.SetNextAfter((int)CurrentLanguage()) : CurrentLanguage();
 
-    /// <summary>A stored choice among <paramref name="Count"/> steps. A value that is none of them reads as the default.</summary>
+    /// <summary>A stored choice among <paramref name="Count"/> steps. Any other value reads as the default.</summary>
     sealed record Preference(string Key, int Default, int Count)
     {
         public int Get() => Prefs.GetInt(Key, Default) is >= 0 and int step && step < Count ? step : Default;

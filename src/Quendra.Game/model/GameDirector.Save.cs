@@ -4,7 +4,7 @@ public sealed partial class GameDirector
 {
     bool _hasBegun;
 
-    /// <summary>The file has been loaded, found missing or set aside. Until then it may hold a game that we know nothing of.</summary>
+    /// <summary>The file has been loaded, found missing or set aside. Until then it may hold a game to keep.</summary>
     bool _mayReplaceFile;
 
     /// <summary>Raised by every save that could not be written. The game goes on, and the next save tries again.</summary>
@@ -19,7 +19,7 @@ public sealed partial class GameDirector
     /// <summary>There is a game to save, loaded or new.</summary>
     public bool IsLoadComplete { get; private set; }
 
-    /// <summary>True when a save was loaded. A damaged one is moved aside; one that cannot be read or moved ends the game.</summary>
+    /// <summary>True when a save was loaded. A damaged one is moved aside; an unreadable one ends the game.</summary>
     public bool Load()
     {
         if (IsLoadComplete) return false;

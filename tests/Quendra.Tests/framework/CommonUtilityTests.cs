@@ -66,7 +66,8 @@ public class CommonUtilityTests
         Assert.Equal(parses, CommonUtility.TryEnumParse(text, out TextKey _));
 
     [Fact]
-    public void NumberedColumnsComeInDeclarationOrder() => Assert.Equal([20, 10], CommonUtility.GetPatternField(new Row(), "id_"));
+    public void NumberedColumnsComeInDeclarationOrder() =>
+        Assert.Equal([20, 10], CommonUtility.GetPatternField(new Row(), "id_"));
 
     sealed class Row
     {

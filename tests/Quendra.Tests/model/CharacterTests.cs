@@ -88,7 +88,8 @@ public sealed class CharacterTests : IDisposable
         hero.UpdateStatus(isFullRecovery: true);
 
         Assert.Null(hero.AddSkillLevel(potion));
-        Assert.Equal((7, 0, 4), (hero.GetAffectedSkillLevel(Potion), hero.GetAffectedSkillLevel(Whirlwind), hero.GetSkillPoint()));
+        Assert.Equal((7, 0), (hero.GetAffectedSkillLevel(Potion), hero.GetAffectedSkillLevel(Whirlwind)));
+        Assert.Equal(4, hero.GetSkillPoint());
         Assert.Equal(2, hero.AdditionalStatus.SkillUseCounts[Potion]);
 
         hero.ResetSkillPoint();

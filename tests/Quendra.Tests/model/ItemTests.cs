@@ -92,7 +92,8 @@ public sealed class ItemTests : IDisposable
         settings.SetReward(0);
         settings.SetReward(8); // names no item
         var item = ItemGenerator.GenerateItem(settings);
-        Assert.Equal((ItemType.Weapon, 12, 72), (item.GetItemType(), item.GetItemId(), item.GetAdditionalEffect(0)?.AdditionalId));
+        Assert.Equal(
+            (ItemType.Weapon, 12, 72), (item.GetItemType(), item.GetItemId(), item.GetAdditionalEffect(0)?.AdditionalId));
     }
 
     [Fact]
@@ -122,7 +123,8 @@ public sealed class ItemTests : IDisposable
         var rare = Item(ItemType.Weapon, LongSword, 1, (FireResist, 4), (Guard, 1));
         Assert.Equal([5, 6, 10, 11, 18, 19, 24, 98], ItemCraftDirector.GetAllCraftRecipes(rare, 2).Select(r => r.AdditionalId));
         Assert.Equal(
-            [CraftReason.GradeMax, CraftReason.MaterialNotEnough], ItemCraftDirector.GetAllCraftRecipes(rare, 0).Select(r => r.Reason));
+            [CraftReason.GradeMax, CraftReason.MaterialNotEnough],
+            ItemCraftDirector.GetAllCraftRecipes(rare, 0).Select(r => r.Reason));
     }
 
     [Fact]

@@ -14,7 +14,10 @@ static class Make
     public static ItemBase Item(ItemType kind, int id, int level, params (int Id, int Grade)[] effects)
     {
         var record = new Dictionary<string, object?> { ["item_type"] = (int)kind, ["item_id"] = id, ["item_level"] = level };
-        foreach (var (slot, effect) in effects.Index()) ItemGenerator.SetAdditionalProperty(record, slot, effect.Id, effect.Grade);
+        foreach (var (slot, effect) in effects.Index())
+        {
+            ItemGenerator.SetAdditionalProperty(record, slot, effect.Id, effect.Grade);
+        }
         return CreateItem(record);
     }
 
@@ -48,7 +51,7 @@ static class Make
             hero.SetSkill(skills[1], 1);
             Wear(hero, Item(ItemType.Accessory, 0, 100, (/* skill level */ 76, 1), (/* hits */ 46, 1), (/* element */ 29, 5)));
         }
-        for (int count = Save.GetAllInventory().Count; count < items; count++) ItemGenerator.GenerateItem(rift.GenerateSettings(0));
+        for (int i = Save.GetAllInventory().Count; i < items; i++) ItemGenerator.GenerateItem(rift.GenerateSettings(0));
 
         Save.AddCoin(5_000_000_000);
         Save.ItemForge(Save.GetAllInventory()[0]);

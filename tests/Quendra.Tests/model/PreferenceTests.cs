@@ -37,6 +37,7 @@ public sealed class PreferenceTests : IDisposable
         foreach (string key in new[] { "sound_volume", "current_language", "game_speed" }) Prefs.SetInt(key, stored);
 
         Assert.Equal(
-            (1, GameDirector.Language.En, 1f), (Director.GetSoundVolume(), Director.CurrentLanguage(), GameDirector.GetCurrentGameSpeed()));
+            (1, GameDirector.Language.En, 1f),
+            (Director.GetSoundVolume(), Director.CurrentLanguage(), GameDirector.GetCurrentGameSpeed()));
     }
 }

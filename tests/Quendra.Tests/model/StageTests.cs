@@ -13,7 +13,8 @@ public class StageTests
         Assert.Equal([51, 52], Levels(0.5f)); // 52.5 rounds to the even side
         Assert.Equal([51, 52, 53, 54], Levels(1));
 
-        IEnumerable<int> Levels(float progress) => Enumerable.Range(0, 99).Select(_ => stage.GetRandomLevel(progress)).Distinct().Order();
+        IEnumerable<int> Levels(float progress) =>
+            Enumerable.Range(0, 99).Select(_ => stage.GetRandomLevel(progress)).Distinct().Order();
     }
 
     [Theory]

@@ -51,7 +51,8 @@ public sealed partial class CharacterData
             (enemy.skill_rank_1, tribe.skill_rank_1), (enemy.skill_rank_2, tribe.skill_rank_2),
             (enemy.skill_rank_3, tribe.skill_rank_3), (enemy.skill_rank_4, tribe.skill_rank_4),
         ];
-        return [.. ranks.Take(Math.Max(unlockRank, 1)).Select(rank => rank.Own != -1 ? rank.Own : rank.Tribe).Where(id => id != -1)];
+        var unlocked = ranks.Take(Math.Max(unlockRank, 1));
+        return [.. unlocked.Select(rank => rank.Own != -1 ? rank.Own : rank.Tribe).Where(id => id != -1)];
     }
 
     /// <summary>An enemy fights with one of its skills, drawn anew at every call.</summary>

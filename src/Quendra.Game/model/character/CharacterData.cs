@@ -16,7 +16,7 @@ public sealed partial class CharacterData
         _skillHolder = new(_data);
     }
 
-    /// <summary>The party that the character last joined. It keeps the link after leaving, and with it that party's bonuses.</summary>
+    /// <summary>The party that the character last joined. After leaving, it keeps the link and that party's bonuses.</summary>
     public PartyList? CurrentParty { get; set; }
 
     public ClassData Class => _classData ??= new(_data.GetInt(CharacterKeys.Class));

@@ -4,7 +4,7 @@ using System.Diagnostics.CodeAnalysis;
 namespace Quendra.Scripts.Item;
 
 /// <summary>An item: the record of what was rolled for it, and everything derived from that record and its table row.</summary>
-/// <remarks>The save keeps records, not objects: a change to an item lasts only once the save has taken its record back.</remarks>
+/// <remarks>The save keeps records, not objects: a change lasts only once the save has taken the record back.</remarks>
 public abstract partial class ItemBase
 {
     public enum ItemType { Weapon, Armor, Helm, Cloth, Accessory, Pants, Shield, Back, System, Material, Unknown }

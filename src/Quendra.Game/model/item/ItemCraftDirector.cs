@@ -16,7 +16,8 @@ public static class ItemCraftDirector
     {
         int[] offered = SkillMasterZv.AdditionalEffect.Dates.IdsWhere(row =>
             row.is_unique != 1 && row.is_hide != 1 && row.rarity <= item.GetRarity()
-            && !otherAdditionalEffectDatas.Any(other => other.Master == row || (row.group != -1 && other.GetGroup() == row.group)));
+            && !otherAdditionalEffectDatas.Any(other =>
+                other.Master == row || (row.group != -1 && other.GetGroup() == row.group)));
         return Array.ConvertAll(offered, id => new ItemCraftRecipe(item, CraftType.Craft, slot, id));
     }
 }

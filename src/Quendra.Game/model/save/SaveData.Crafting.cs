@@ -36,9 +36,11 @@ public sealed partial class SaveData
         return true;
     }
 
-    public bool AdditionalEffectErase(ItemBase item, ItemCraftRecipe recipe) => CarryOut(item, recipe, item.EraseAdditionalEffect);
+    public bool AdditionalEffectErase(ItemBase item, ItemCraftRecipe recipe) =>
+        CarryOut(item, recipe, item.EraseAdditionalEffect);
 
-    public bool AdditionalEffectForge(ItemBase item, ItemCraftRecipe recipe) => CarryOut(item, recipe, item.ForgeAdditionalEffect);
+    public bool AdditionalEffectForge(ItemBase item, ItemCraftRecipe recipe) =>
+        CarryOut(item, recipe, item.ForgeAdditionalEffect);
 
     public bool AdditionalEffectCraft(ItemBase item, ItemCraftRecipe recipe) => CarryOut(item, recipe, slot =>
     {

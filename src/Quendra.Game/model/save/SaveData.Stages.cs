@@ -16,7 +16,9 @@ public sealed partial class SaveData
 
     /// <summary>All three are -1 before the first battle.</summary>
     public (int StageId, int GameLevel, int RiftLevel) GetLastSelectStage() => (
-        _data.GetInt(SaveKeys.LastStageId, -1), _data.GetInt(SaveKeys.LastStageLevel, -1), _data.GetInt(SaveKeys.LastStageRift, -1));
+        _data.GetInt(SaveKeys.LastStageId, -1),
+        _data.GetInt(SaveKeys.LastStageLevel, -1),
+        _data.GetInt(SaveKeys.LastStageRift, -1));
 
     /// <summary>Never true on Hell, whose clears are kept by rift level: every victory there counts as a first clear.</summary>
     public bool IsStageClear(int stageId, GameLevel gameLevel) =>

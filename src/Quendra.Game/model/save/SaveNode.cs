@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace Quendra.Scripts.Data;
 
-/// <summary>A place in a parsed save. It reads its value as leniently as the game does, and names itself when that fails.</summary>
+/// <summary>A place in a parsed save. It reads its value as leniently as the game does and names itself in a fault.</summary>
 sealed class SaveNode(object? value, string key = "", SaveNode? parent = null)
 {
     public object? Value { get; } = value;
@@ -15,7 +15,7 @@ sealed class SaveNode(object? value, string key = "", SaveNode? parent = null)
 
     public SaveNode this[string name] => new((Value as IDictionary)?[name], name, this);
 
-    /// <summary>The value as an integer within the bounds. An absent value reads as the fallback, which must be within them too.</summary>
+    /// <summary>The value as an integer within the bounds. A fallback outside them makes the value required.</summary>
     public int Int(int min = int.MinValue, int max = int.MaxValue, int fallback = 0) =>
         Within(Read(() => BoxedValue.ToInt(Value, fallback)), min, max);
 

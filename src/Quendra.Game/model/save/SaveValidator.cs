@@ -122,7 +122,7 @@ static class SaveValidator
 
         foreach (int uid in order.Read(() => CommonUtility.GetIntList(uids)))
         {
-            if (roster[SaveKeys.Of(uid)].Value is not IDictionary) throw order.Fault("names a character that is not in the roster");
+            if (roster[SaveKeys.Of(uid)].Value is not IDictionary) throw order.Fault("names someone not in the roster");
         }
     }
 

@@ -13,7 +13,8 @@ public sealed class StageData
         StageId = stageId;
         GameLevel = level;
         EnemyList = TableQueries.GetColumnIds(_row, "enemy_") is [_, ..] listed ? listed : [0];
-        Regulation = ByLevel(GameSettings.GetNormalRegulation(), GameSettings.GetHardRegulation(), GameSettings.GetHellRegulation());
+        Regulation = ByLevel(
+            GameSettings.GetNormalRegulation(), GameSettings.GetHardRegulation(), GameSettings.GetHellRegulation());
         RiftRegulation = level == Difficulty.Hell ? new RiftRegulation(riftLevel) : null;
     }
 
@@ -53,7 +54,7 @@ public sealed class StageData
 
     public int GetRandomEnemyId() => CommonUtility.GetRandom(EnemyList);
 
-    /// <summary>An enemy's level. The top of the range rises from the minimum to the maximum as progress goes from 0 to 1.</summary>
+    /// <summary>An enemy's level. The top of the range rises to the maximum as progress goes from 0 to 1.</summary>
     public int GetRandomLevel(float progress)
     {
         int min = GetLevelMin();

@@ -51,7 +51,8 @@ public sealed class SaveFileTests : IDisposable
         Director.Save();
 
         Assert.Equal("""{"list":[1.5,"two",true,null]}""", Tree["from_the_future"]?.ToJsonString());
-        Assert.Equal(("for Ann", 1), ((string?)Tree["equip_dict"]?["7"]?["engraving"], (int?)Tree["equip_dict"]?["7"]?["forge_level"]));
+        var sword = Tree["equip_dict"]?["7"];
+        Assert.Equal(("for Ann", 1), ((string?)sword?["engraving"], (int?)sword?["forge_level"]));
         Assert.Equal("the Bold", (string?)Tree["player_stock"]?["2"]?["title"]);
     }
 
@@ -89,7 +90,8 @@ public sealed class SaveFileTests : IDisposable
     {
         var tree = Parse(Sample);
         string[] keys = path.Split('.');
-        keys[..^1].Aggregate(tree, (node, key) => node[key] ?? throw new KeyNotFoundException(key))[keys[^1]] = JsonNode.Parse(value);
+        var parent = keys[..^1].Aggregate(tree, (node, key) => node[key] ?? throw new KeyNotFoundException(key));
+        parent[keys[^1]] = JsonNode.Parse(value);
         byte[] damaged = Bytes = Encrypt(tree.ToJsonString());
 
         AssertSetAside(damaged);
@@ -99,7 +101,8 @@ public sealed class SaveFileTests : IDisposable
     [Fact]
     public void DamagedFilesAreSetAsideOneBesideTheOther()
     {
-        byte[][] damaged = [Encrypt(Sample)[..^1], Encrypt(Sample)[..^16], CommonUtility.Encrypt(Sample, "some other key.."), Encrypt("[]")];
+        byte[] whole = Encrypt(Sample);
+        byte[][] damaged = [whole[..^1], whole[..^16], CommonUtility.Encrypt(Sample, "some other key.."), Encrypt("[]")];
         foreach (byte[] bytes in damaged)
         {
             _game.Restart();

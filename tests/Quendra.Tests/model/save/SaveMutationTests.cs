@@ -5,7 +5,7 @@ using static Quendra.Tests.Model.StoredSave;
 
 namespace Quendra.Tests.Model;
 
-/// <summary>Whatever happens to a save, it either plays or is kept byte for byte. QUENDRA_TEST_MUTATIONS sets how many are tried.</summary>
+/// <summary>Damages a real save in its bytes and in its values. QUENDRA_TEST_MUTATIONS sets how often.</summary>
 public class SaveMutationTests(ITestOutputHelper output)
 {
     static readonly string[] OddValues =
@@ -30,7 +30,8 @@ public class SaveMutationTests(ITestOutputHelper output)
         {
             var random = new Random(seed);
             game.Restart();
-            byte[] mutated = Bytes = seed % 4 == 0 ? MutateBytes(original, random) : Encrypt(MutateTree(tree.DeepClone(), random));
+            byte[] mutated = seed % 4 == 0 ? MutateBytes(original, random) : Encrypt(MutateTree(tree.DeepClone(), random));
+            Bytes = mutated;
             try
             {
                 if (Director.SetAsideSavePath is { } aside)
@@ -116,16 +117,14 @@ public class SaveMutationTests(ITestOutputHelper output)
         Director.CreateNewPlayer(0, new());
 
         foreach (var material in Save.GetMaterialList()) Save.AddMaterial(new(material.Key, 0), 1);
-        ItemGenerator.GenerateItem(new());
-        var items = Save.RemoveUsesEquip(Save.GetAllInventory());
+        Save.RemoveUsesEquip(Save.GetAllInventory()).Take(2).ToList().ForEach(item => Save.ItemSell(item.GetUid()));
         foreach (var item in Save.GetAllInventory())
         {
             Assert.NotEmpty(item.GetForgedName() + item.GetMainValue() + item.GetRequiredLevel());
-            Assert.All(item.GetAdditionalEffects(), effect => Assert.NotEmpty(effect.GetDetailText() + effect.GetCraftSlotName()));
+            Assert.All(item.GetAdditionalEffects(), e => Assert.NotEmpty(e.GetDetailText() + e.GetCraftSlotName()));
             Save.ItemForge(item);
         }
-        Director.SetEquip(Director.CurrentParty.GetParty()[0], items[0]);
-        Save.ItemSell(items[^1].GetUid());
+        Director.SetEquip(Director.CurrentParty.GetParty()[0], ItemGenerator.GenerateItem(new()));
 
         _ = (Save.GetLastSelectStage(), Save.GetUnlockLevel(), Save.IsUnlockStage(1, GameSettings.GameLevel.Normal));
         Save.GetClearStats(15, GameSettings.GameLevel.Hell, 5);

@@ -1,6 +1,6 @@
 namespace Quendra.Scripts.Item.Entity;
 
-/// <summary>What the eight kinds of equipment share: all that is read from the columns that their tables have in common.</summary>
+/// <summary>What the eight kinds of equipment share: everything read from the common columns of their tables.</summary>
 public abstract class EquipmentItem(ItemBase.ItemType itemType, int itemId) : ItemBase
 {
     readonly int _itemId = itemId;
