@@ -61,6 +61,26 @@ public class BalanceTests
     }
 
     [Fact]
+    public void ForgingRaisesThePriceOfForgingButNotOfSelling()
+    {
+        var sword = Make.Item(ItemBase.ItemType.Weapon, 0, level: 5);
+        sword.SetForgeLevel(5);
+        Assert.Equal((500, 1200), (MasterUtil.GetSellGold(sword), MasterUtil.GetForgeGold(sword)));
+    }
+
+    [Fact]
+    public void ClassAndLevelLimitWhatMayBeWorn()
+    {
+        const int Knight = 0, Scout = 2;
+        var sword = Make.Item(ItemBase.ItemType.Weapon, 0, level: 6);
+        var bow = Make.Item(ItemBase.ItemType.Weapon, 25, level: 5);
+
+        Assert.Equal([sword], GameUtil.RemoveExclusiveEquip([sword, bow], Knight));
+        Assert.Equal([sword, bow], GameUtil.RemoveExclusiveEquip([sword, bow], Scout));
+        Assert.Equal([bow], GameUtil.RemoveEquipLevel([sword, bow], 5));
+    }
+
+    [Fact]
     public void ResistancesAddUpOnTheSixElementsOnly()
     {
         var resist = new ResistData();
