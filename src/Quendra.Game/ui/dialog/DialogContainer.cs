@@ -5,6 +5,7 @@ public sealed class DialogContainer : Box
 {
     readonly Box dialogContainer = new() { Height = Length.Fill, Active = false };
     readonly Button backgroundButton;
+    GameDirector? _director;
 
     public DialogContainer()
     {
@@ -66,6 +67,19 @@ public sealed class DialogContainer : Box
         if (toastViewTemplate is not null)
             Add(toastViewTemplate()).SetMessage(message);
     }
+
+    // A save may fail as a scene ends, so the next scene's host tells of it too.
+    protected override void OnStart()
+    {
+        _director = GameDirector.Instance;
+        _director.SaveFailed += TellSaveFailed;
+        if (_director.HasSaveFailed)
+            TellSaveFailed();
+    }
+
+    protected override void OnDestroy() => _director?.SaveFailed -= TellSaveFailed;
+
+    void TellSaveFailed() => ShowToast(ExtraTexts.SaveFailed);
 
     // The veil stands right behind the top dialog, so that a covered one is dimmed and takes no taps.
     void VeilAllButTop()
