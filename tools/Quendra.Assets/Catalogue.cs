@@ -7,6 +7,7 @@ static class Catalogue
     [
         new ArtKind(),
         new SceneKind(),
+        new EffectKind(),
         new ScoreKind(),
         new SoundKind(),
     ];
@@ -19,6 +20,7 @@ static class Catalogue
         new LandscapeContactSheet(),
         new HeroContactSheet(),
         new ItemContactSheet(),
+        new EffectContactSheet(),
         new MonsterContactSheet(),
     ];
 }

@@ -43,6 +43,8 @@ public static class Content
     static Func<Node>? ReadTemplate(string path)
     {
         string name = Path.GetFileName(path);
+        if (ReadJson(path + ".effect.json", ResourceJson.Default.EffectData) is { } effect)
+            return () => new ParticleEffect(effect, LoadSprites(path)) { Name = name };
         if (ReadJson(path + ".rig.json", ResourceJson.Default.RigData) is { } rig)
         {
             return LayeredCharacter.IsBody(rig)

@@ -9,4 +9,5 @@ namespace Quendra.Engine;
     UseStringEnumConverter = true)]
 [JsonSerializable(typeof(SheetData))]
 [JsonSerializable(typeof(RigData))]
+[JsonSerializable(typeof(EffectData))]
 public sealed partial class ResourceJson : JsonSerializerContext;

@@ -21,6 +21,10 @@ sealed class ArtFile(BakeJob job)
     /// <summary>The file's own sheets, without those of the files that it includes.</summary>
     public List<SheetSource> Sheets { get; } = [];
 
+    /// <summary>The sprites of all sheets, included ones too, for sources that build on them.</summary>
+    public Dictionary<string, Cutout> PaintAll() =>
+        knownSheets.Values.SelectMany(known => known.Paint()).ToDictionary(sprite => sprite.Name);
+
     public void Read(IEnumerable<SourceLine> lines)
     {
         foreach (var line in lines)

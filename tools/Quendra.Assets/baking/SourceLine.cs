@@ -16,6 +16,8 @@ sealed partial class SourceLine(string file, int lineNumber, string[] words)
     /// <summary>The next word, left in place; empty at the end of the line.</summary>
     public string Peek => HasMore ? words[next] : "";
 
+    public bool AtNumber => Peek is ['-' or (>= '0' and <= '9'), ..];
+
     /// <summary>
     /// The lines that say something. Quotes hold a word with blanks, a word that begins with <c>#</c> starts a comment, and
     /// <c>|</c> is a word by itself.

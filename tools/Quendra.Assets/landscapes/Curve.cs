@@ -9,7 +9,7 @@ static class Curve
         List<Vector3> points = [];
         do
             points.Add(new Vector3(line.Int(), line.Int(), withWidths ? line.Int() : 0));
-        while (line.Peek is ['-' or (>= '0' and <= '9'), ..]);
+        while (line.AtNumber);
         return points;
     }
 

@@ -15,9 +15,9 @@ sealed class SceneKind : ISourceKind
         {
             switch (line.Keyword)
             {
-                case "props":
-                    art.Read(job.Include(line, line.Word("a file")));
-                    props = art.Sheets.SelectMany(sheet => sheet.Paint()).ToDictionary(prop => prop.Name, prop => prop.Picture);
+                case "include":
+                    art.Read(line);
+                    props = art.PaintAll().ToDictionary(prop => prop.Key, prop => prop.Value.Picture);
                     break;
                 case "backdrop":
                     Start(line, line.Word("a path"), new Picture(Backdrop.Width, Backdrop.Height), Backdrop.Density);

@@ -41,16 +41,20 @@ sealed class RigCompositor
     public void Draw(Picture target, ClipData? clip, float time, Vector2 origin, float zoom = ContactPages.Zoom)
     {
         foreach (var (sprite, matrix, alpha, additive) in Placed(clip, time, origin, zoom))
+            Stamp(target, sprite, matrix, alpha, additive);
+    }
+
+    /// <param name="matrix">From the sprite's picture to the target.</param>
+    public static void Stamp(Picture target, Cutout sprite, Matrix3x2 matrix, float alpha, bool additive)
+    {
+        if (!Matrix3x2.Invert(matrix, out var toSprite))
+            return;
+        foreach (var p in Figures.Box(Bounds(sprite, matrix)))
         {
-            if (!Matrix3x2.Invert(matrix, out var toSprite))
-                continue;
-            foreach (var p in Figures.Box(Bounds(sprite, matrix)))
-            {
-                var source = Vector2.Transform(new Vector2(p.X + 0.5f, p.Y + 0.5f), toSprite);
-                var colour = sprite.Picture[(int)MathF.Floor(source.X), (int)MathF.Floor(source.Y)].Faded(alpha);
-                var below = target[p.X, p.Y];
-                target[p.X, p.Y] = additive && below.A == 255 ? colour.AddedTo(below) : colour.Over(below);
-            }
+            var source = Vector2.Transform(new Vector2(p.X + 0.5f, p.Y + 0.5f), toSprite);
+            var colour = sprite.Picture[(int)MathF.Floor(source.X), (int)MathF.Floor(source.Y)].Faded(alpha);
+            var below = target[p.X, p.Y];
+            target[p.X, p.Y] = additive && below.A == 255 ? colour.AddedTo(below) : colour.Over(below);
         }
     }
 

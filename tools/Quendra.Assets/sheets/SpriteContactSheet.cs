@@ -1,12 +1,12 @@
 namespace Quendra.Assets;
 
-/// <summary>Every sprite of every sheet that is not a rig's.</summary>
+/// <summary>Every sprite of every sheet that is not a rig's or an effect's.</summary>
 sealed class SpriteContactSheet : IContactSheet
 {
     public void Draw(SheetRequest request)
     {
         using var pages = new ContactPages(request, "sprites");
-        foreach (string path in request.Paths(".png").Except(request.Paths(".rig.json")))
+        foreach (string path in request.Paths(".png").Except([.. request.Paths(".rig.json"), .. request.Paths(".effect.json")]))
         {
             var sprites = request.Resources.Sprites(path);
             string name = Path.GetFileName(path);
