@@ -19,6 +19,9 @@ public class Button : Box
 
     public Sprite? DisabledBackground { get; set; }
 
+    /// <summary>Drawn over the children under the pointer, for a button whose content hides its background.</summary>
+    public Sprite? HoverFrame { get; set; }
+
     /// <summary>Off for a surface that takes taps without looking like a control, such as the veil behind a dialog.</summary>
     public bool ShowsFeedback { get; set; } = true;
 
@@ -65,5 +68,11 @@ public class Button : Box
             list.Opacity *= DisabledOpacity;
         else if (IsPressed && ShowsFeedback)
             list.Transform = Matrix3x2.CreateTranslation(0, ArtPixel) * list.Transform;
+    }
+
+    protected override void DrawOverlay(DrawList list)
+    {
+        if (HoverFrame is not null && _isHovered && Interactable && ShowsFeedback)
+            list.Frame(HoverFrame, Area, Color.White, ArtPixel);
     }
 }

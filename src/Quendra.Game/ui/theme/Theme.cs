@@ -25,4 +25,13 @@ public static class Theme
     public const float TapSize = 72;
 
     public const float ButtonHeight = 88, HeaderHeight = 96, FooterHeight = 128, BannerHeight = 80, DialogWidth = 686;
+
+    /// <summary>The bright form of a rarity's colour, for frames and glows.</summary>
+    public static Color RarityLight(int rarity) => rarity switch
+    {
+        GameSettings.RarityRare => Color.Hex(0x6FA0FF),
+        GameSettings.RarityEpic => Color.Hex(0xE27DFF),
+        GameSettings.RarityLegendary => Color.Hex(0xFFD04A),
+        _ => Color.Hex(0xB4BFDC),
+    };
 }

@@ -34,6 +34,12 @@ public static class Ui
 
     public static Image Icon(string name, float pixelSize = Box.ArtPixel) => new() { Sprite = IconSprite(name), PixelSize = pixelSize };
 
+    /// <summary>A picture of the skin over the whole of its room.</summary>
+    public static Image Stretched(string skin, Color? tint = null) =>
+        new() { Sprite = Skin(skin), Color = tint ?? Color.White, Mode = ImageMode.Stretch, Width = Length.Fill, Height = Length.Fill };
+
+    public static T[] Several<T>(int count, Func<T> template) => [.. Enumerable.Range(0, count).Select(_ => template())];
+
     public static Row Row(float spacing, params IReadOnlyList<Node> children) => new() { Spacing = spacing, Children = children };
 
     public static Column Column(float spacing, params IReadOnlyList<Node> children) => new() { Spacing = spacing, Children = children };
