@@ -10,6 +10,8 @@ public static class QuendraGame
     public static IReadOnlyDictionary<string, Func<Node>> SceneTemplates { get; } = new Dictionary<string, Func<Node>>
     {
         [FirstScene] = () => new BootScene(),
+        ["BattleScene"] = () => new BattleScene(),
+        ["ResultScene"] = () => new Node(),
     };
 
     /// <summary>Refuses settings that the game cannot run on. Hosts call it before they touch any file.</summary>

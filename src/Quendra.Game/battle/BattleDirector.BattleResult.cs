@@ -1,6 +1,0 @@
-namespace Quendra.Scripts.Battle;
-
-public partial class BattleDirector
-{
-    public enum BattleResult { During, Win, Lose }
-}
