@@ -10,6 +10,7 @@ public static class QuendraGame
     public static IReadOnlyDictionary<string, Func<Node>> SceneTemplates { get; } = new Dictionary<string, Func<Node>>
     {
         [FirstScene] = () => new BootScene(),
+        ["TopScene"] = () => new TopSceneDirector(),
         ["BattleScene"] = () => new BattleScene(),
         ["ResultScene"] = () => new Node(),
     };

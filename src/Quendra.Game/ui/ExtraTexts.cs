@@ -7,5 +7,9 @@ public static class ExtraTexts
         "セーブできませんでした。\nディスクの空き容量を確認してください。",
         "The game could not be saved.\nCheck the free space on your disk.");
 
+    public static string SaveSetAside(string path) => Pick(
+        $"セーブデータが壊れていたため、新しいゲームを始めます。\n元のファイルは次の場所に残してあります。\n\n{path}",
+        $"Your save was damaged, so a new game has been started.\nThe old file has been kept here:\n\n{path}");
+
     static string Pick(string ja, string en) => GameDirector.IsLangJa ? ja : en;
 }

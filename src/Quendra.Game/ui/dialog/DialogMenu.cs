@@ -3,7 +3,7 @@ namespace Quendra.Scripts.UI;
 /// <summary>A title over a column of buttons.</summary>
 public sealed class DialogMenu : DialogBase
 {
-    const int ButtonCount = 5;
+    public const int ButtonCount = 5;
 
     readonly Label titleText = Ui.Text(size: Theme.LargeText, align: TextAlign.Center, color: Theme.Gold);
     readonly Button[] buttons = [.. Enumerable.Range(0, ButtonCount).Select(_ => Ui.Button())];

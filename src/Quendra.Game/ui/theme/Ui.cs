@@ -61,6 +61,13 @@ public static class Ui
     /// <summary>The ground of a menu screen.</summary>
     public static Image Backdrop() => new() { Sprite = Skin("backdrop"), Mode = ImageMode.Tile, Width = Length.Fill, Height = Length.Fill };
 
+    /// <summary>A landscape at its true size, for a box that clips it.</summary>
+    public static Image Scenery(string path)
+    {
+        var sprite = Content.GetSprite(path);
+        return new() { Sprite = sprite, Width = sprite.Size.X * Box.ArtPixel, Height = sprite.Size.Y * Box.ArtPixel };
+    }
+
     public static Button Button(string text = "", ButtonStyle style = ButtonStyle.Plain, string? icon = null)
     {
         var label = Text(text, align: TextAlign.Center, color: style == ButtonStyle.Primary ? Theme.TextOnGold : Theme.Text);

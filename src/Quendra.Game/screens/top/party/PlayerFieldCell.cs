@@ -1,0 +1,62 @@
+namespace Quendra.Scripts.Scenes.Top;
+
+/// <summary>One place in the camp: a member over a name plate, or an invitation to add one.</summary>
+public sealed class PlayerFieldCell : Box
+{
+    const float CellWidth = 232, CellHeight = 304, PortraitSize = 2 * PlayerRenderView.TextureSize;
+
+    readonly Button cellButton;
+    readonly Box playerPanel, emptyPanel;
+    readonly Image renderView;
+    readonly Label nameText, _levelText, _addText;
+    CharacterData? _characterData;
+    int _currentIndex;
+
+    public PlayerFieldCell()
+    {
+        (Width, Height) = (CellWidth, CellHeight);
+        playerPanel = Place(
+            renderView = new Image { Width = PortraitSize, Height = PortraitSize },
+            nameText = Ui.Text(align: TextAlign.Center).With(name => name.HasTags = false),
+            _levelText = Ui.Text(size: Theme.SmallText, align: TextAlign.Center, color: Theme.Gold));
+        emptyPanel = Place(
+            new Box
+            {
+                Width = 128,
+                Height = 128,
+                Margin = new Edges(Bottom: Theme.Space),
+                Children =
+                [
+                    new Image { Sprite = Ui.Skin("disc"), Width = Length.Fill, Height = Length.Fill, Color = Theme.Night.WithAlpha(0.4f) },
+                    Ui.Icon("plus"),
+                ],
+            },
+            _addText = Ui.Text(size: Theme.SmallText, align: TextAlign.Center));
+        cellButton = Add(new Button { Height = Length.Fill, Children = [playerPanel, emptyPanel] });
+        cellButton.Clicked = () => Scene.Get<TopSceneDirector>().OnSelectPlayerFieldCell(_currentIndex);
+    }
+
+    public void SetPlayer(CharacterData? character, int index)
+    {
+        (_characterData, _currentIndex) = (character, index);
+        (playerPanel.Active, emptyPanel.Active) = (character is not null, character is null);
+        _addText.Text = GameUtil.GetLanguage("BUTTON_CREATE");
+        if (_characterData is not { } member)
+            return;
+        nameText.Text = member.GetName();
+        _levelText.Text = $"Lv.{member.GetLevel()} {member.Class.GetName()}";
+        renderView.Texture = Scene.Get<TopSceneDirector>().GetPlayerTexture(member);
+    }
+
+    /// <summary>A figure that stands on a plate with some lines of text.</summary>
+    static Column Place(Box figure, params IReadOnlyList<Node> lines) => new()
+    {
+        Height = Length.Fill,
+        Justify = Justify.End,
+        Children =
+        [
+            figure,
+            new Column { Padding = Edges.Of(Theme.Space, Theme.Gap), Background = Ui.Skin("plate"), Children = lines },
+        ],
+    };
+}

@@ -1,0 +1,93 @@
+using static Quendra.Scripts.Model.GameSettings;
+
+namespace Quendra.Scripts.Scenes.Top.StageList;
+
+/// <summary>The card of one area: its landscape, its stages and, for the rift, the choice of a challenge level.</summary>
+public sealed partial class StageCell : Box
+{
+    public const float CellHeight = 500, CellHeightRift = 700;
+
+    const string Unknown = "?????";
+
+    /// <summary>A stage is marked as dangerous when the party deals less than this share of its damage there.</summary>
+    const float SafeDamageRate = 0.8f;
+
+    static readonly Color OpenShade = new(0.5f, 0.5f, 0.5f), LockedShade = new(0.2f, 0.2f, 0.2f);
+
+    int _areaId;
+    GameLevel _level;
+
+    public Action<StageData>? OnClick { get; set; }
+
+    static GameDirector Game => GameDirector.Instance;
+
+    public void SetCell(int areaId, GameLevel level)
+    {
+        (_areaId, _level) = (areaId, level);
+        var area = new AreaData(areaId);
+        var stages = area.GetStageList(level, Game.CurrentRiftLevel);
+        bool isOpen = stages.Any(IsOpen);
+
+        foreach (var (index, button) in new[] { stageButton1, stageButton2, stageButton3 }.Index())
+        {
+            button.Active = index < stages.Length;
+            if (button.Active)
+                SetButton(button, stages[index], area.IsRift());
+        }
+        SetLandscape(area.GetBgFile(), isOpen);
+        nameText.Text = isOpen ? area.GetName() : Unknown;
+        riftView.Active = helpButton.Active = level == GameLevel.Hell;
+        if (!area.IsRift())
+            return;
+        SetRiftLevel();
+        SetRiftInfo(Game.CurrentRiftLevel, Game.CurrentSaveData.GetClearStats(stages[0].StageId, GameLevel.Hell, Game.CurrentRiftLevel));
+    }
+
+    public void SetRiftLevel() => riftLevelText.Text = GameUtil.GetLanguage("CHALLENGE_LEVEL");
+
+    public void SetRiftInfo(int riftLevel, BattleStats? clearStats)
+    {
+        // Every element has the same resistance in the rift.
+        var rift = new RiftRegulation(riftLevel);
+        (string Key, string Value)[] rows =
+        [
+            ("LB_PLAYER_RESIST", $"{TextUtil.Plain(rift.PlayerResistData.Get(ElementType.Fire))}%"),
+            ("LB_ENEMY_RESIST", $"{TextUtil.Plain(rift.EnemyResistData.Get(ElementType.Fire))}%"),
+            ("CLEAR_TIME", clearStats is null ? "-" : $"{(int)clearStats.ClearTime} {GameUtil.GetLanguage("WD_SECOND")}"),
+            ("CLEAR_TOTAL_DAMAGE", clearStats is null ? "-" : CommonUtility.GetCommaString(clearStats.TotalDamage)),
+        ];
+        riftInfoText.Text = string.Join('\n', rows.Select(row => GameUtil.GetLanguage(row.Key)));
+        riftValueText.Text = string.Join('\n', rows.Select(row => row.Value));
+    }
+
+    public void OnClickRiftLevel(int dir)
+    {
+        Game.SetRiftLevel(Game.CurrentRiftLevel + dir);
+        SetCell(_areaId, GameLevel.Hell);
+    }
+
+    bool IsOpen(StageData stage) => Game.CurrentSaveData.IsUnlockStage(stage.StageId, _level);
+
+    void SetButton(StageButton button, StageData stage, bool isRift)
+    {
+        bool isOpen = button.Interactable = IsOpen(stage);
+        button.Clicked = () => OnClick?.Invoke(stage);
+        button.SetName(isOpen ? stage.GetName() : Unknown);
+        if (isRift)
+        {
+            button.SetLevel($"Lv.{Game.CurrentRiftLevel}", Color.White);
+            return;
+        }
+        int recommended = stage.GetRecommendedLevel();
+        bool isSafe = BattleLogic.CalculateLevelPenaltyRate(Game.CurrentParty.GetAverageLevel(), recommended) >= SafeDamageRate;
+        button.SetLevel(isOpen ? $"Lv.{recommended}" : "", isSafe ? Color.White : Theme.Danger);
+    }
+
+    void SetLandscape(string file, bool isOpen)
+    {
+        foreach (var image in bgImages)
+            (image.Active, image.Color) = (image.Name == file, isOpen ? OpenShade : LockedShade);
+        (_picture.Sprite, _picture.Color) = (PictureOf(file), isOpen ? Color.White : LockedShade);
+        _lock.Active = !isOpen;
+    }
+}

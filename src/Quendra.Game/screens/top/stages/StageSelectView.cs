@@ -1,0 +1,57 @@
+using static Quendra.Scripts.Model.GameSettings;
+
+namespace Quendra.Scripts.Scenes.Top.StageList;
+
+/// <summary>The list of areas, under a tab for each difficulty once there is more than one.</summary>
+public sealed class StageSelectView : Column
+{
+    static readonly string[] LevelKeys = ["LEVEL_NORMAL", "LEVEL_HARD", "LEVEL_HELL"];
+
+    readonly StageTab[] levelTabList = [new(), new(), new()];
+    readonly StageListView stageListView;
+    readonly Row tabView;
+
+    public StageSelectView() => Children =
+    [
+        tabView = new Row { Padding = new Edges(Theme.Wide, Theme.Space, Theme.Wide, Theme.Gap), Spacing = Theme.Gap, Children = levelTabList },
+        stageListView = new StageListView(),
+    ];
+
+    public void OnTabFocus(int index)
+    {
+        if (levelTabList[index].IsFocus)
+            return;
+        Focus(index);
+        stageListView.ReloadList((GameLevel)index);
+    }
+
+    /// <summary>Takes up a change of the party or the language, and stays where it was left.</summary>
+    public void Refresh() => stageListView.Refresh();
+
+    public void ShowComingSoonDialog() => DialogUtil.ShowOkDialog(GameUtil.GetLanguage("DIALOG_COMING_SOON"));
+
+    protected override void OnCreate()
+    {
+        var save = GameDirector.Instance.CurrentSaveData;
+        var unlocked = save.GetUnlockLevel();
+        tabView.Active = unlocked != GameLevel.Normal;
+        if (!tabView.Active)
+            return;
+
+        var last = save.GetLastSelectStage();
+        GameDirector.Instance.SetRiftLevel(last.RiftLevel);
+        Focus(Math.Max(last.GameLevel, (int)GameLevel.Normal));
+        foreach (var (index, tab) in levelTabList.Index())
+        {
+            tab.Active = index <= (int)unlocked;
+            tab.SetName(GameUtil.GetLanguage(LevelKeys[index]));
+            tab.OnTabFocus = () => OnTabFocus(index);
+        }
+    }
+
+    void Focus(int focused)
+    {
+        foreach (var (index, tab) in levelTabList.Index())
+            tab.IsFocus = index == focused;
+    }
+}
