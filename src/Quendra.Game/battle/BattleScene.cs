@@ -35,16 +35,9 @@ public sealed partial class BattleScene : Node
     bool IsTimeRunning => !_isPause && Director.PlayInProgress();
 
     /// <summary>The scale at which a landscape is as high as the screen.</summary>
-    public static float GetFitScale(Node bg)
-    {
-        float height = CommonUtility.GetScreenSize().Y, scale = 99999;
-        foreach (var layer in bg.FindAll<SpriteView>())
-        {
-            if (layer.Sprite is { } sprite)
-                scale = Math.Min(scale, height / (sprite.Bounds.Transform(layer.WorldMatrix).Height / sprite.PixelsPerUnit));
-        }
-        return scale;
-    }
+    public static float GetFitScale(Node bg) => bg.FindAll<Rig>()
+        .SelectMany(picture => picture.LayerBounds)
+        .Aggregate(99999f, (least, layer) => Math.Min(least, CommonUtility.GetScreenSize().Y / layer.Height));
 
     public InfoTextFrame GetInfoTextFrame() => infoTextFrame;
 

@@ -2,7 +2,11 @@ namespace Quendra.Scripts.Battle;
 
 public sealed partial class BattleCharacterView
 {
-    const float PlayerBarWidth = 128, EnemyBarWidth = 80, BossBarWidth = 144;
+    const float PlayerBarWidth = 112, EnemyBarWidth = 80, BossBarWidth = 144;
+
+    // The gauges hang below the feet and sort as if they stood this far in front: they show over the crown of an
+    // ordinary neighbour, and pass behind the face of a boss.
+    const float HudDepth = 160;
 
     readonly WorldCanvas hud, effectCanvas;
     readonly Label hpText, debugLabel;
@@ -15,21 +19,31 @@ public sealed partial class BattleCharacterView
     {
         Children =
         [
-            // Everything hangs below the feet, where it covers no face of its own side.
-            hud = new WorldCanvas(new(160, 112), Ui.Column(Box.ArtPixel,
-                new Box
-                {
-                    Children =
-                    [
-                        hpGaugeSlider = Ui.Gauge(Theme.Health).With(bar => bar.Anchor = Anchor.Top),
-                        hpText = Ui.Caption(size: Theme.SmallText).With(text => text.Height = Theme.Wide),
-                    ],
-                },
-                rings = new Row { Spacing = Box.ArtPixel, Justify = Justify.Center, Children = skillGaugeViews })
-                .With(column => column.Anchor = Anchor.Top))
+            hud = new WorldCanvas(new(PlayerBarWidth * 2, HudDepth * 2), new Column
             {
-                Position = new(0, -0.68f),
-                SortingOrder = BattleLayer.Hud,
+                Anchor = Anchor.Top,
+                Margin = new Edges(Top: 12),
+                Spacing = Box.ArtPixel,
+                Children =
+                [
+                    new Box
+                    {
+                        Children =
+                        [
+                            hpText = Ui.Text(size: Theme.SmallText, align: TextAlign.Center).With(text =>
+                            {
+                                (text.Width, text.Margin) = (PlayerBarWidth - Theme.Gap, new Edges(Top: 12));
+                                text.BackgroundColor = Theme.Night.WithAlpha(0.8f);
+                            }),
+                            hpGaugeSlider = Ui.Gauge(Theme.Health).With(bar => bar.Anchor = Anchor.Top),
+                        ],
+                    },
+                    rings = new Row { Spacing = Box.ArtPixel, Justify = Justify.Center, Children = skillGaugeViews },
+                ],
+            })
+            {
+                Position = new(0, -HudDepth / 100),
+                SortingOrder = BattleLayer.Unit,
             },
             effectCanvas = new WorldCanvas(new(160),
                 debugSquareView = new Box { Width = Theme.Space, Height = Theme.Space, BackgroundColor = Theme.Danger, Active = false },
@@ -44,7 +58,7 @@ public sealed partial class BattleCharacterView
     {
         hpGaugeSlider.FillColor = _isEnemy ? Theme.Danger : Theme.Health;
         hpGaugeSlider.Width = !_isEnemy ? PlayerBarWidth : isBoss ? BossBarWidth : EnemyBarWidth;
-        hpGaugeSlider.Height = _isEnemy && !isBoss ? Theme.Space : Theme.Wide;
+        hpGaugeSlider.Height = isBoss ? Theme.Wide : Theme.Space;
     }
 
     void DimHud() => rings.Alpha = 0.35f;
