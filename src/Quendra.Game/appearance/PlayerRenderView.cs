@@ -8,10 +8,13 @@ public sealed class PlayerRenderView : IDisposable
 {
     public const int TextureSize = 128;
 
+    /// <summary>The density at which heroes are drawn.</summary>
+    public const float ArtPixelsPerUnit = 43.75f;
+
     const float Spacing = 1000;
 
     // Three texture pixels to an art pixel, with the feet just above the lower edge.
-    const float ArtPixelsPerUnit = 43.75f, Zoom = 3;
+    const float Zoom = 3;
     static readonly Vector2 Focus = new Vector2(-1, 18 + 1 / Zoom) / ArtPixelsPerUnit;
 
     static readonly PerRun<int> _createCount = new(() => 1);

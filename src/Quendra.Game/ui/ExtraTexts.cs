@@ -3,6 +3,10 @@ namespace Quendra.Scripts.UI;
 /// <summary>What the desktop game has to say beyond the text table, in the current language.</summary>
 public static class ExtraTexts
 {
+    public static string SkillHint => Pick(
+        "スキルを選ぶと、習得・強化・セットができます。\nレベルが上がるたびにSPを1獲得します。",
+        "Choose a skill to learn, upgrade or set it.\nEvery level gained earns 1 SP.");
+
     public static string SaveFailed => Pick(
         "セーブできませんでした。\nディスクの空き容量を確認してください。",
         "The game could not be saved.\nCheck the free space on your disk.");

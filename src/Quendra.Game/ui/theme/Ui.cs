@@ -20,6 +20,12 @@ public static class Ui
     public static T Localized<T>(this T node, string key) where T : Node =>
         node.With(_ => node.Find<Label>(includeInactive: true)?.Add(new LocalizationText(key)));
 
+    /// <summary>Like <see cref="Localized"/>, but the label follows every later change of language.</summary>
+    public static T Translated<T>(this T node, string key) where T : Node => node.Translated(() => GameUtil.GetLanguage(key));
+
+    public static T Translated<T>(this T node, Func<string> text) where T : Node =>
+        node.With(_ => node.Find<Label>(includeInactive: true)?.Add(new TranslatedText(text)));
+
     /// <summary>One line that shrinks to fit.</summary>
     public static Label Text(string text = "", float size = Theme.BodyText, TextAlign align = TextAlign.Left, Color? color = null) =>
         new() { Text = text, FontSize = size, Align = align, Color = color ?? Theme.Text };
@@ -68,9 +74,11 @@ public static class Ui
         return new() { Sprite = sprite, Width = sprite.Size.X * Box.ArtPixel, Height = sprite.Size.Y * Box.ArtPixel };
     }
 
+    public static Color TextColorOn(ButtonStyle style) => style == ButtonStyle.Primary ? Theme.TextOnGold : Theme.Text;
+
     public static Button Button(string text = "", ButtonStyle style = ButtonStyle.Plain, string? icon = null)
     {
-        var label = Text(text, align: TextAlign.Center, color: style == ButtonStyle.Primary ? Theme.TextOnGold : Theme.Text);
+        var label = Text(text, align: TextAlign.Center, color: TextColorOn(style));
         return Framed(style, icon is null ? label : Row(Theme.Gap, Icon(icon, pixelSize: 3), label));
     }
 

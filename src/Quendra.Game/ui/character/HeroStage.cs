@@ -1,0 +1,50 @@
+namespace Quendra.Scripts.UI;
+
+/// <summary>A framed landscape for a hero's portrait to stand in. Each class has its own.</summary>
+public sealed class HeroStage : Box
+{
+    /// <summary>The height at which the whole landscape shows at the usual size of a pixel.</summary>
+    public const float UsualHeight = 304;
+
+    /// <summary>Sizes at which a portrait's art pixels all come out equal.</summary>
+    public const float UsualPortrait = PlayerRenderView.TextureSize * 2, LargePortrait = PlayerRenderView.TextureSize * 8 / 3f;
+
+    static readonly string[] LandscapeOfClass = ["VastForest", "CrystalCave", "SunnyBeach", "ChurchInAutumn"];
+
+    readonly Image _landscape = new() { Mode = ImageMode.Cover, Width = Length.Fill, Height = Length.Fill };
+
+    /// <param name="content">Lies over the landscape, inside the frame.</param>
+    public HeroStage(params IReadOnlyList<Node> content)
+    {
+        (Height, Padding, Background) = (UsualHeight, Theme.Gap, Ui.Skin("panel"));
+        Children = [_landscape, .. content];
+    }
+
+    /// <summary>An image for a portrait's texture, with the feet on the landscape's ground.</summary>
+    public static Image Portrait(float size = UsualPortrait) =>
+        new() { Width = size, Height = size, Anchor = Anchor.Bottom, Margin = new Edges(Bottom: Theme.Gap) };
+
+    /// <summary>A portrait on the left, and on the right a dark plate with what there is to say about the hero.</summary>
+    public static HeroStage WithPlate(Image portrait, params IReadOnlyList<Node> lines) => new(new Row
+    {
+        Height = Length.Fill,
+        Padding = new Edges(Left: Theme.Wide),
+        Spacing = Theme.Wide,
+        Children =
+        [
+            portrait,
+            new Column
+            {
+                Margin = Theme.Gap,
+                Height = Length.Fill,
+                Padding = Edges.Of(Theme.Wide, Theme.Gap),
+                Spacing = Theme.Gap,
+                Justify = Justify.Center,
+                Background = Ui.Skin("plate"),
+                Children = lines,
+            },
+        ],
+    });
+
+    public void SetClass(int classId) => _landscape.Sprite = Content.GetSprite("bg/card/" + LandscapeOfClass[classId]);
+}

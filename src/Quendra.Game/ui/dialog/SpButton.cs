@@ -1,0 +1,33 @@
+namespace Quendra.Scripts.UI;
+
+/// <summary>The button that learns or upgrades a skill, with its price in skill points.</summary>
+public sealed class SpButton : Box
+{
+    readonly Label titleText = Ui.Text(color: Theme.TextOnGold), costText = Ui.Text(align: TextAlign.Right, color: Theme.TextOnGold);
+    readonly Button button;
+
+    public SpButton()
+    {
+        titleText.Width = costText.Width = Length.Fit;
+        button = Add(Ui.Framed(ButtonStyle.Primary, Ui.Row(Theme.Wide, titleText, costText).With(row => row.Justify = Justify.Center)));
+    }
+
+    public Action? OnClick
+    {
+        get => button.Clicked;
+        set => button.Clicked = value;
+    }
+
+    /// <param name="isLimit">The skill is at its highest level.</param>
+    public void SetCost(int cost, bool isUpgrade, bool isLimit)
+    {
+        titleText.Text = GameUtil.GetLanguage(isUpgrade || isLimit ? "SKILL_UPGRADE" : "SKILL_GET");
+        costText.Text = isLimit ? "-" : $"{cost} P";
+    }
+
+    public void SetActive(bool active)
+    {
+        button.Interactable = active;
+        titleText.Color = costText.Color = active ? Theme.TextOnGold : Theme.Text;
+    }
+}
