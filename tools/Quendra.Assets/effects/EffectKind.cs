@@ -21,8 +21,8 @@ sealed class EffectKind : ISourceKind
                 case "effect":
                     effects.Add(new EffectSource(line, frames, art.Palette));
                     break;
-                case "emit" or "and":
-                    (effects.LastOrDefault() ?? throw line.Error($"'{line.Keyword}' needs an effect")).Read(line);
+                case "emit":
+                    (effects.LastOrDefault() ?? throw line.Error($"'{line.Keyword}' needs an effect")).Emit(line);
                     break;
                 default:
                     throw line.Error($"there is no keyword '{line.Keyword}'");

@@ -19,11 +19,10 @@ sealed class EffectSource
         scale = line.Take("scale") ? ReadInterval(line) : new(1, 1);
     }
 
-    public void Read(SourceLine line)
+    public void Emit(SourceLine line)
     {
-        if (line.Keyword == "emit")
-            emitters.Add(new EmitterData { Frames = ReadFrames(line) });
-        var emitter = emitters.LastOrDefault() ?? throw line.Error("'and' continues an 'emit'");
+        var emitter = new EmitterData { Frames = ReadFrames(line) };
+        emitters.Add(emitter);
         while (line.HasMore)
             ReadOption(line, emitter);
         if (emitter.Count < 1 || emitter.Life.From <= 0 || emitter.Life.To < emitter.Life.From || emitter.Born.To < emitter.Born.From)

@@ -26,6 +26,7 @@ sealed partial class Landscape(
         Picture? tile = null;
         Rgba? rim = null;
         int? bands = null;
+        int stagger = 0;
         while (line.HasMore)
         {
             switch (line.Word())
@@ -35,9 +36,11 @@ sealed partial class Landscape(
                         colours.Add(Colour(line));
                     break;
                 case "tile": tile = Find(line, props, line.Word("a prop")); break;
+                case "stagger": stagger = Math.Abs(line.Int()); break;
                 case "steps": bands = line.Int(); break;
                 case "rim": rim = Colour(line); break;
                 case "grow": region = region.Grown(line.Int()); break;
+                case "wobble": region = region.Wobbled(line.Int()); break;
                 case "brush": region = region.Frayed(line.Int(), 0); break;
                 case "grass": region = region.Frayed(0, line.Int()); break;
                 case var word: throw line.Error($"'{line.Keyword}' does not take '{word}'");
@@ -48,7 +51,7 @@ sealed partial class Landscape(
 
         Cover(region, (x, y, depth) =>
             rim is { } edge && region.Depth(x, y - 1) == null ? edge
-            : tile?[x % tile.Width, y % tile.Height] ?? Along(colours, Grain.Band(depth, bands ?? colours.Count, x, y)));
+            : tile?[(x + y / tile.Height * stagger) % tile.Width, y % tile.Height] ?? Along(colours, Grain.Band(depth, bands ?? colours.Count, x, y)));
     }
 
     void Glow(Region region, Rgba light) =>

@@ -26,6 +26,11 @@ sealed record Region(Rectangle Bounds, Func<int, int, float?> Depth)
     public Region Frayed(int strokes, int blades) => new(Rectangle.Inflate(Bounds, strokes + blades, blades), (x, y) =>
         Depth(x + Grain.Jitter(y, 1, strokes * 2) + Grain.Jitter(y / 3, 2, blades), y + Grain.Jitter(x, y / 12, blades)));
 
+    /// <summary>The same area with bays and headlands, as a hand would draw it.</summary>
+    public Region Wobbled(int by) => new(Rectangle.Inflate(Bounds, by * 2, by), (x, y) =>
+        Depth(x + (int)(by * (MathF.Sin(y / 3.1f + x / 23f) + MathF.Sin(y / 7.3f))),
+            y + (int)(by * (MathF.Sin(x / 5.3f + y / 9f) + MathF.Sin(x / 12.7f)) / 2)));
+
     static Region Box(Rectangle box) => Within(box, (x, y) => true);
 
     static Region Within(Rectangle box, Func<int, int, bool> covers) =>

@@ -13,7 +13,7 @@ sealed class EffectContactSheet : IContactSheet
         using var pages = new ContactPages(request, "effects");
         var resources = request.Resources;
         Picture[] grounds = [Ground(resources, "VastForest"), Ground(resources, "Desert"), Ground(resources, "CrystalCave")];
-        var enemy = EnemyMasterZv.Enemy.Dates[0];
+        var enemy = EnemyMasterZv.Enemy.Dates[40];
         var monster = new RigCompositor(resources, "monsters/" + MonsterResources.Monsters.Dates[enemy.fg_id].file);
         var feet = new Vector2(CellWidth / 2, Feet) * Zoom;
 
