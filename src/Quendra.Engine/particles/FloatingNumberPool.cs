@@ -1,6 +1,6 @@
 namespace Quendra.Engine;
 
-/// <summary>The floating numbers of the running scene. A new one pushes those of the same unit up, so all stay readable.</summary>
+/// <summary>The floating numbers of the running scene. A new one pushes those of its unit up, so all stay readable.</summary>
 sealed class FloatingNumberPool : Node
 {
     /// <summary>Numbers spawned within this many world units belong to one unit.</summary>

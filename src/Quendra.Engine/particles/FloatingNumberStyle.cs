@@ -16,5 +16,6 @@ public sealed record FloatingNumberStyle(string Digits)
     public int SortingOrder { get; init; } = 200;
 
     /// <summary>Shows a value, without its sign, over a place of the running scene.</summary>
-    public FloatingNumber Spawn(Vector2 worldPosition, long value) => FloatingNumberPool.Current.Spawn(this, worldPosition, value);
+    public FloatingNumber Spawn(Vector2 worldPosition, long value) =>
+        FloatingNumberPool.Current.Spawn(this, worldPosition, value);
 }

@@ -1,6 +1,6 @@
 namespace Quendra.Assets;
 
-/// <summary>One effect as written. It collects the frames that its emitters use, in their colours, into a sheet of its own.</summary>
+/// <summary>One effect as written. The frames that it uses, in their colours, become a sheet of its own.</summary>
 sealed class EffectSource
 {
     const float ShownDensity = 25;
@@ -25,7 +25,8 @@ sealed class EffectSource
         emitters.Add(emitter);
         while (line.HasMore)
             ReadOption(line, emitter);
-        if (emitter.Count < 1 || emitter.Life.From <= 0 || emitter.Life.To < emitter.Life.From || emitter.Born.To < emitter.Born.From)
+        if (emitter.Count < 1 || emitter.Life.From <= 0
+            || emitter.Life.To < emitter.Life.From || emitter.Born.To < emitter.Born.From)
             throw line.Error("an emitter needs a count and a life above zero, and times in order");
     }
 
@@ -74,7 +75,9 @@ sealed class EffectSource
     {
         string name = line.Word("a sprite"), rampName = line.Word("a ramp");
         Rgba[] greys = palette.Ramp(line, "grey"), ramp = palette.Ramp(line, rampName);
-        string[] names = drawn.ContainsKey(name) ? [name] : [.. Enumerable.Range(1, 99).Select(n => name + n).TakeWhile(drawn.ContainsKey)];
+        string[] names = drawn.ContainsKey(name)
+            ? [name]
+            : [.. Enumerable.Range(1, 99).Select(n => name + n).TakeWhile(drawn.ContainsKey)];
         return names.Length > 0 ? Array.ConvertAll(names, Place) : throw line.Error($"there is no sprite '{name}'");
 
         int Place(string frame)

@@ -14,13 +14,7 @@ static class Grain
     }
 
     /// <summary>From 0 up to 1.</summary>
-    public static float At(int a, int b)
-    {
-        uint bits = (uint)a * 0x9E3779B1 ^ (uint)b * 0x85EBCA77;
-        bits = (bits ^ bits >> 15) * 0x2C1B3C6D;
-        bits = (bits ^ bits >> 13) * 0x297A2D39;
-        return (bits >> 8) / (float)(1 << 24);
-    }
+    public static float At(int a, int b) => new Dice(a, b).Next();
 
     /// <summary>A whole number within a range of this width about zero.</summary>
     public static int Jitter(int a, int b, int width) => (int)(At(a, b) * (width + 1)) - width / 2;

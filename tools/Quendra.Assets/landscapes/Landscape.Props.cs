@@ -42,7 +42,8 @@ sealed partial class Landscape
         int Room(Point p) => places.Select(q => (p.X - q.X) * (p.X - q.X) + (p.Y - q.Y) * (p.Y - q.Y)).DefaultIfEmpty().Min();
         for (int i = 0; i < count; i++)
             places.Add(Enumerable.Range(i * Tries, Tries)
-                .Select(n => area.Location + new Size((int)(Grain.At(n, seed) * area.Width), (int)(Grain.At(n, ~seed) * area.Height)))
+                .Select(n => new Dice(seed, n))
+                .Select(dice => area.Location + new Size((int)(dice.Next() * area.Width), (int)(dice.Next() * area.Height)))
                 .MaxBy(Room));
         StandAll(kinds, places, mayFlip: true);
     }

@@ -51,24 +51,29 @@ sealed partial class Landscape(
 
         Cover(region, (x, y, depth) =>
             rim is { } edge && region.Depth(x, y - 1) == null ? edge
-            : tile?[(x + y / tile.Height * stagger) % tile.Width, y % tile.Height] ?? Along(colours, Grain.Band(depth, bands ?? colours.Count, x, y)));
+            : tile?[(x + y / tile.Height * stagger) % tile.Width, y % tile.Height]
+                ?? Along(colours, Grain.Band(depth, bands ?? colours.Count, x, y)));
     }
 
     void Glow(Region region, Rgba light) =>
         Cover(region, (x, y, distance) => light.Faded(MathF.Pow(1 - Grain.Band(distance, 6, x, y), 1.4f)));
 
-    /// <summary>Mountains or dunes. Faces that rise to the right catch the light, and the crest between wanders downhill.</summary>
+    /// <summary>Mountains or dunes. Faces that rise to the right catch the light, and the crests wander downhill.</summary>
     void Ridge(SourceLine line)
     {
         bool dunes = line.Take("smooth");
         var skyline = new Skyline(line, dunes);
         var rock = line.Take("fill") ? (Lit: Colour(line), Shaded: Colour(line)) : throw line.Error("'ridge' needs a fill");
-        var (snowLine, snow) = line.Take("snow") ? (line.Int(), (Lit: Colour(line), Shaded: Colour(line))) : (int.MinValue / 2, rock);
+        var (snowLine, snow) = line.Take("snow")
+            ? (line.Int(), (Lit: Colour(line), Shaded: Colour(line)))
+            : (int.MinValue / 2, rock);
 
         float Top(int x) => dunes ? skyline[x] : skyline[x] + Grain.Jitter(x / 3, skyline.Base, 1);
         Cover(new Region(skyline.Bounds, (x, y) => y >= Top(x) ? y - skyline[x] : null), (x, y, below) =>
         {
-            float wander = dunes ? 14 * MathF.Sin(below / 3.5f) - below : Zigzag(y, 7) * 5 - below * 0.45f + Zigzag(x + y, 11) * below / 3;
+            float wander = dunes
+                ? 14 * MathF.Sin(below / 3.5f) - below
+                : Zigzag(y, 7) * 5 - below * 0.45f + Zigzag(x + y, 11) * below / 3;
             int face = x + (int)wander;
             var cover = y < snowLine + Zigzag(x, 7) * 4 + Zigzag(x, 17) * 5 ? snow : rock;
             return skyline[face + 1] <= skyline[face] ? cover.Lit : cover.Shaded;

@@ -34,7 +34,8 @@ sealed class EffectContactSheet : IContactSheet
         }
     }
 
-    static Picture Ground(BakedResources resources, string name) => resources.Picture("bg/" + name).Crop(210, 140, CellWidth, CellHeight);
+    static Picture Ground(BakedResources resources, string name) =>
+        resources.Picture("bg/" + name).Crop(210, 140, CellWidth, CellHeight);
 
     static void DrawParticles(Picture cell, EffectData effect, List<Cutout> sprites, float time, Vector2 origin, float pivot)
     {
