@@ -15,5 +15,13 @@ public static class ExtraTexts
         $"セーブデータが壊れていたため、新しいゲームを始めます。\n元のファイルは次の場所に残してあります。\n\n{path}",
         $"Your save was damaged, so a new game has been started.\nThe old file has been kept here:\n\n{path}");
 
+    public static string NothingOwned => Pick(
+        "まだ何もありません。\nダンジョンで手に入れましょう。",
+        "Nothing here yet.\nWin battles to find some.");
+
+    public static string NothingToCraft => Pick(
+        "クラフトできる装備がありません。\n★2以上の装備が必要です。",
+        "Nothing to craft on yet.\nFind equipment of two stars or more.");
+
     static string Pick(string ja, string en) => GameDirector.IsLangJa ? ja : en;
 }

@@ -47,7 +47,8 @@ public sealed partial class AdditionalEffectData
 
     public Color GetIconColor() => GetTextColor();
 
-    string FillTargets(string template) => template
+    /// <summary>Puts the effect's skill and element into a text that leaves them open.</summary>
+    public string FillTargets(string template) => template
         .Replace("$TARGET$", TextUtil.GetSkillName(TargetSkill))
         .Replace("$ELEMENT$", TextUtil.GetElementText(TargetElement));
 }

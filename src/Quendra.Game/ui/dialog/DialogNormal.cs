@@ -38,6 +38,9 @@ public sealed class DialogNormal : DialogBase
         dialogText.Align = message.Count('\n') >= 3 ? TextAlign.Left : TextAlign.Center;
     }
 
+    /// <summary>Overrules the alignment that the message's length chose.</summary>
+    public void SetAlign(TextAlign align) => dialogText.Align = align;
+
     public void SetOk(string ok)
     {
         (okButton.Active, yesButton.Active, noButton.Active) = (true, false, false);

@@ -23,6 +23,13 @@ public sealed class IconList : Box
         Image Icon(string name) => Ui.Icon("effect_" + name, pixelSize);
     }
 
+    /// <summary>Shows the effect's icon in the effect's colour.</summary>
+    public void SetEffect(AdditionalEffectData data)
+    {
+        SetColor(data.GetIconColor());
+        SetAdditionalIcon(data);
+    }
+
     public void SetAdditionalIcon(AdditionalEffectData data)
     {
         SetIconDisable();

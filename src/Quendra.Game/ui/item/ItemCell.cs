@@ -13,6 +13,9 @@ public sealed partial class ItemCell : Box
     /// <summary>Gets the item shown; none for an empty cell.</summary>
     public Action<ItemBase?>? OnClickAction { get; set; }
 
+    /// <summary>Off for a tile that is only there to be looked at: it does not answer the pointer.</summary>
+    public bool IsTappable { get => cellButton.ShowsFeedback; set => cellButton.ShowsFeedback = value; }
+
     public ItemBase? Item => _item;
 
     public static Color GetRarityColor(int rarity) => rarity switch
@@ -114,14 +117,9 @@ public sealed partial class ItemCell : Box
         for (int i = 0; i < additionalImages.Length; i++)
         {
             if (i < effects.Length)
-            {
-                additionalImages[i].SetColor(effects[i].GetIconColor());
-                additionalImages[i].SetAdditionalIcon(effects[i]);
-            }
+                additionalImages[i].SetEffect(effects[i]);
             else
-            {
                 additionalImages[i].SetIconDisable();
-            }
         }
     }
 

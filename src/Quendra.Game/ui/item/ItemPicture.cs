@@ -10,8 +10,8 @@ public sealed class ItemPicture : Box
 {
     const float BodyScale = 0.5f, SleeveScale = 0.3f, LargestPixel = 8;
 
-    // Where limbs hang, in art pixels from the hips.
-    static readonly Vector2 LeftShoulder = new(-6, -7), RightShoulder = new(6, -7), LeftHip = new(-3, 0), RightHip = new(2, 0);
+    // Where limbs hang, in art pixels from the hips. Sleeves are tucked in, as on a folded shirt.
+    static readonly Vector2 LeftShoulder = new(-5, -7), RightShoulder = new(5, -7), LeftHip = new(-3, 0), RightHip = new(2, 0);
 
     public readonly Image iconImage = new(), iconImageLeft = new(), iconImageRight = new();
 
