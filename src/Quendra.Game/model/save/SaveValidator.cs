@@ -10,7 +10,7 @@ static class SaveValidator
 {
     // Far beyond anything that play produces, yet low enough that no stat overflows and no battle has endless hits or chests.
     const int UidMax = 2_000_000_000;
-    const int ItemLevelMax = 10_000;
+    const int LevelMax = 10_000;
     const int MasterLevelMax = 10_000_000;
     const float EffectValueMax = 10_000;
     const float ClearTimeMax = 1e9f;
@@ -52,9 +52,9 @@ static class SaveValidator
 
         var itemType = (ItemBase.ItemType)item[ItemKeys.Type].Int(0, (int)ItemBase.ItemType.Back, fallback: -1);
         item[ItemKeys.Id].Int(0, ItemUtil.GetRows(itemType).Count - 1, fallback: -1);
-        item[ItemKeys.Level].Int(0, ItemLevelMax);
-        item[ItemKeys.ForgeLevel].Int(0, ItemLevelMax);
-        item[ItemKeys.RiftLevel].Int(0, ItemLevelMax);
+        item[ItemKeys.Level].Int(0, LevelMax);
+        item[ItemKeys.ForgeLevel].Int(0, LevelMax);
+        item[ItemKeys.RiftLevel].Int(0, LevelMax);
         item[ItemKeys.RequiredLevel].Int();
         item[ItemKeys.Quality].Int();
         foreach (var slot in ItemKeys.Slots) CheckEffect(item, slot);
@@ -64,17 +64,12 @@ static class SaveValidator
     {
         // The targets of an empty slot count too: crafting into it would bring them back to life.
         int id = item[slot.Id].Int(max: SkillMasterZv.AdditionalEffect.Dates.Length - 1, fallback: -1);
-        int targetSkill = item[slot.TargetSkill].IdOrNone(SkillCount);
+        item[slot.TargetSkill].IdOrNone(SkillCount);
         item[slot.TargetElement].Int(max: (int)ElementType.All);
         if (id < 0) return;
 
-        item[slot.Grade].Int(0, GameSettings.AdditionalEffectGradeMax);
+        item[slot.Grade].Int(0, LevelMax);
         item[slot.Value].Float(EffectValueMax);
-        var kind = (SkillEffectType)SkillMasterZv.AdditionalEffect.Dates[id].effect;
-        if (kind is SkillEffectType.AddSkillLevel or SkillEffectType.AttackCount && targetSkill == -1)
-        {
-            throw item[slot.TargetSkill].Fault("names no skill");
-        }
     }
 
     static void CheckCharacter(SaveNode character)
@@ -82,7 +77,7 @@ static class SaveValidator
         if (!IsRecord(character, CharacterKeys.Uid)) return;
 
         character[CharacterKeys.Class].Int(0, ClassMasterZv.Class.Dates.Length - 1);
-        character[CharacterKeys.Level].Int(1, GameSettings.LevelMax, fallback: 1);
+        character[CharacterKeys.Level].Int(0, LevelMax);
         character[CharacterKeys.MasterLevel].Int(0, MasterLevelMax);
         string[] counts =
         [

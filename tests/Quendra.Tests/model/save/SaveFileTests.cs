@@ -1,4 +1,3 @@
-using System.Text.Json.Nodes;
 using static Quendra.Tests.Model.Make;
 using static Quendra.Tests.Model.StoredSave;
 
@@ -82,20 +81,28 @@ public sealed class SaveFileTests : IDisposable
     [InlineData("equip_dict.7.item_type", "9")]
     [InlineData("equip_dict.7.item_id", "44")]
     [InlineData("equip_dict.7.prop_slot_1", "99")]
-    [InlineData("equip_dict.7.prop_slot_0_target_skill", "-1")]
+    [InlineData("equip_dict.7.prop_slot_0_target_skill", "74")]
     [InlineData("equip_dict.7.prop_slot_0_value", "1e9")] // so many hits that the turn would never end
     [InlineData("material_dict.13", "1")]
     [InlineData("stats_dict.15_2_1_time", "\"NaN\"")]
     public void ATreeThatCannotBePlayedIsSetAside(string path, string value)
     {
-        var tree = Parse(Sample);
-        string[] keys = path.Split('.');
-        var parent = keys[..^1].Aggregate(tree, (node, key) => node[key] ?? throw new KeyNotFoundException(key));
-        parent[keys[^1]] = JsonNode.Parse(value);
-        byte[] damaged = Bytes = Encrypt(tree.ToJsonString());
+        byte[] damaged = Bytes = SampleWith(path, value);
 
         AssertSetAside(damaged);
         Assert.Contains(Director.SetAsideSavePath ?? "?", Assert.Single(_game.TakeErrors()));
+    }
+
+    [Theory]
+    [InlineData("player_stock.2.level", "101")]
+    [InlineData("equip_dict.7.prop_slot_0_grade", "11")]
+    [InlineData("equip_dict.7.prop_slot_0_target_skill", "-1")]
+    public void AnOddTreeThatCanBePlayedIsKept(string path, string value)
+    {
+        Bytes = SampleWith(path, value);
+
+        Assert.Null(Director.SetAsideSavePath);
+        Assert.NotEmpty(Save.GetPlayer(2).GetParameterDetailText());
     }
 
     [Fact]

@@ -33,6 +33,16 @@ static class StoredSave
 
     public static byte[] Encrypt(string text) => CommonUtility.Encrypt(text, GameSettings.EncryptKey);
 
+    /// <summary>The sample's file with one value replaced; the path names it by its keys, with dots between them.</summary>
+    public static byte[] SampleWith(string path, string value)
+    {
+        var tree = Parse(Sample);
+        string[] keys = path.Split('.');
+        var parent = keys[..^1].Aggregate(tree, (node, key) => node[key] ?? throw new KeyNotFoundException(key));
+        parent[keys[^1]] = JsonNode.Parse(value);
+        return Encrypt(tree.ToJsonString());
+    }
+
     public static JsonNode Parse(string text) => JsonNode.Parse(text) ?? throw new ArgumentException(text);
 
     /// <summary>The file with these bytes was moved aside unchanged, and a new game has taken its place.</summary>
