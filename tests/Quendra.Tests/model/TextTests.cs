@@ -61,6 +61,10 @@ public sealed class TextTests
     }
 
     [Fact]
+    public void AGrownValueShowsNoRoundingError() =>
+        Assert.Contains("行動を 0.95秒 遅らせる", new SkillData(21, 10).GetEffectTextList());
+
+    [Fact]
     public void NoDescriptionLeavesAPlaceholderShowing()
     {
         var skills = Enumerable.Range(0, SkillMasterZv.Skill.Dates.Length)

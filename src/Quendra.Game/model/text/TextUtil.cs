@@ -85,8 +85,8 @@ public static partial class TextUtil
     /// <summary>At most two decimals, without trailing zeros.</summary>
     public static string GetNumberString(float value) => value.ToString("0.##", CultureInfo.InvariantCulture);
 
-    /// <summary>As many digits as the number needs.</summary>
-    public static string Plain(float value) => value.ToString(CultureInfo.InvariantCulture);
+    /// <summary>As many digits as the number needs, of the seven that a float is sure of: 0.95, not 0.95000005.</summary>
+    public static string Plain(float value) => value.ToString("0.#######", CultureInfo.InvariantCulture);
 
     /// <summary>A name that is not among <paramref name="avoid"/>, unless no draw finds one.</summary>
     public static string GetRandomCharacterName(IEnumerable<string>? avoid = null)
