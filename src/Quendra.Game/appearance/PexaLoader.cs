@@ -68,9 +68,11 @@ public static class PexaLoader
         (unit.Hair[HairLayer].Sprite, unit.Hair[HelmetLayer].Sprite) = (null, SpriteOf(order.headId));
 
     // Sleeves come only as a pair, while armour may have a single shoulder.
-    static void ChangeCloth(LayeredCharacter unit, PexaOrder order) => Wear(unit.Cloth, order.clothId, count => count == 3 ? 3 : 1);
+    static void ChangeCloth(LayeredCharacter unit, PexaOrder order) =>
+        Wear(unit.Cloth, order.clothId, count => count == 3 ? 3 : 1);
 
-    static void ChangeArmor(LayeredCharacter unit, PexaOrder order) => Wear(unit.Armor, order.armorId, count => count <= 3 ? count : 1);
+    static void ChangeArmor(LayeredCharacter unit, PexaOrder order) =>
+        Wear(unit.Armor, order.armorId, count => count <= 3 ? count : 1);
 
     static void ChangePants(LayeredCharacter unit, PexaOrder order) => Wear(unit.Pants, order.pantsId, _ => 2);
 
@@ -91,5 +93,6 @@ public static class PexaLoader
 
     static Sprite? SpriteOf(int partId) => SheetOf(partId).ElementAtOrDefault(0);
 
-    static IReadOnlyList<Sprite> SheetOf(int partId) => partId == -1 ? [] : Content.LoadSprites(PexaResources.PartsData.Dates[partId].file);
+    static IReadOnlyList<Sprite> SheetOf(int partId) =>
+        partId == -1 ? [] : Content.LoadSprites(PexaResources.PartsData.Dates[partId].file);
 }

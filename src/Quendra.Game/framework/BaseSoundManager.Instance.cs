@@ -16,8 +16,9 @@ public static partial class BaseSoundManager
             Children = [introBgmSource, bgmSource, seSource];
         }
 
-        public static BaseSoundInstance Instance =>
-            _instance.Value is { IsDestroyed: false } live ? live : _instance.Value = Scene.AddPersistent(new BaseSoundInstance());
+        public static BaseSoundInstance Instance => _instance.Value is { IsDestroyed: false } live
+            ? live
+            : _instance.Value = Scene.AddPersistent(new BaseSoundInstance());
 
         public void StopBgm()
         {

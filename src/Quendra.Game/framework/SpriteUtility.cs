@@ -9,7 +9,8 @@ public static partial class SpriteUtility
 
     public static Sprite? CreateSpriteFromResources(string path) => Content.LoadSprite(path);
 
-    public static Sprite? CreateSpriteFromResources(SpriteInfo info) => CreateSpriteFromResources(info.File, info.X, info.Y, info.W, info.H);
+    public static Sprite? CreateSpriteFromResources(SpriteInfo info) =>
+        CreateSpriteFromResources(info.File, info.X, info.Y, info.W, info.H);
 
     /// <summary>The cell, or a new sprite of the whole texture when the rectangle is empty or negative.</summary>
     public static Sprite? CreateSpriteFromResources(string path, int x, int y, int w, int h)
