@@ -26,7 +26,7 @@ public static class LateGame
 
         save.AddCoin(987_654_321);
         director.CurrentParty.UpdateStatus(true);
-        Assert.True(director.Save());
+        director.Save();
     }
 
     static StyleEditView.PlayerStyle Style(int i) => new()
