@@ -5,6 +5,9 @@ static class HardestBattle
 {
     const int EnemySlots = 9;
 
+    public static bool IsBetweenActions =>
+        Scene.Find<BattleScene>() is { CurrentStep: BattleScene.Step.InGame } battle && battle.Director.PlayInProgress();
+
     /// <summary>Plays the battle, over and over, and returns what <paramref name="frame"/> measured in frames with nine enemies.</summary>
     public static List<double> Play(int frames, Func<double> frame)
     {
@@ -25,7 +28,7 @@ static class HardestBattle
             {
                 director.CurrentParty.FullRecovery();
                 int enemies = slots.Count(slot => slot.IsActive());
-                if (enemies < EnemySlots && battle.IsBetweenActions)
+                if (enemies < EnemySlots && IsBetweenActions)
                     battle.AddEnemyTest(0);
                 bool counts = enemies == EnemySlots;
                 double value = frame();

@@ -103,9 +103,9 @@ static class HeadlessFigures
 
         var resting = HardestBattle.Play(5000, () =>
         {
-            bool wasResting = Scene.Find<BattleScene>() is { IsBetweenActions: true };
+            bool wasResting = HardestBattle.IsBetweenActions;
             long bytes = Allocation(Frame);
-            return wasResting && Scene.Find<BattleScene>() is { IsBetweenActions: true } ? bytes : -1;
+            return wasResting && HardestBattle.IsBetweenActions ? bytes : -1;
         });
         Figure($"Battle between actions: allocation in a frame, most of {resting.Count(bytes => bytes >= 0)}", resting.Max(), "bytes", 0);
     }

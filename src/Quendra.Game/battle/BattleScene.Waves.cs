@@ -83,7 +83,7 @@ public sealed partial class BattleScene
     }
 
     /// <summary>Brings in the next enemy, if there is one and a slot is free.</summary>
-    void AddEnemyTest(int addOrder)
+    internal void AddEnemyTest(int addOrder)
     {
         _nextEnemyDuration = Stage.GetEngageInterval();
         if (GetEmptyEnemyView() is not { } view || GetReservationEnemy(1) is not [var enemy]) return;
