@@ -7,6 +7,7 @@ global using BaseSystem.Utility;
 global using BaseSystem.View;
 global using Quendra.Engine;
 global using Quendra.MasterData;
+global using Quendra.Scripts.Ad;
 global using Quendra.Scripts.Battle;
 global using Quendra.Scripts.Character;
 global using Quendra.Scripts.Data;

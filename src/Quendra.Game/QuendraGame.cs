@@ -11,8 +11,9 @@ public static class QuendraGame
     {
         [FirstScene] = () => new BootScene(),
         ["TopScene"] = () => new TopSceneDirector(),
+        ["LoadingScene"] = () => new LoadingScene(),
         ["BattleScene"] = () => new BattleScene(),
-        ["ResultScene"] = () => new Node(),
+        ["ResultScene"] = () => new ResultScene(),
     };
 
     /// <summary>Refuses settings that the game cannot run on. Hosts call it before they touch any file.</summary>

@@ -22,6 +22,8 @@ public class Rig : Visual
 
     public IReadOnlyList<ClipData> Clips => _data.Clips;
 
+    public float PixelsPerUnit => _data.PixelsPerUnit;
+
     public ClipData? Clip { get; private set; }
 
     /// <summary>Seconds into the clip.</summary>

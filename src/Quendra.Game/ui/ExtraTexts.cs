@@ -23,5 +23,9 @@ public static class ExtraTexts
         "クラフトできる装備がありません。\n★2以上の装備が必要です。",
         "Nothing to craft on yet.\nFind equipment of two stars or more.");
 
+    public static string Slogan => Pick("戦って、集めて、もっと強く。", "Fight. Loot. Forge. Go further.");
+
+    public static string WatchForBonus => Pick("最後まで見るとボーナス獲得！", "Watch to the end to earn your bonus!");
+
     static string Pick(string ja, string en) => GameDirector.IsLangJa ? ja : en;
 }

@@ -145,7 +145,6 @@ public sealed class CharacterTests : IDisposable
     {
         var knight = Save.GetPlayer(0);
         knight.Damage(50);
-        Scene.Register("LoadingScene", () => new Node());
 
         Director.StartBattle(new(15, GameSettings.GameLevel.Hell, 3));
         _game.Step();

@@ -1,6 +1,6 @@
 namespace Quendra.Scripts.Loading;
 
-public partial class LoadingScene
+public sealed partial class LoadingScene
 {
     static readonly PerRun<string?> _nextScene = new();
 

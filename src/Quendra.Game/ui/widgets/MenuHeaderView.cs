@@ -8,7 +8,9 @@ public sealed class MenuHeaderView : Row
     /// <summary>The header's owner gives it its handler.</summary>
     public readonly Button backButton;
 
-    readonly Label coinText, titleText;
+    public readonly Label coinText;
+
+    readonly Label titleText;
 
     public MenuHeaderView()
     {

@@ -1,0 +1,46 @@
+namespace Quendra.Scripts.Ad;
+
+public sealed partial class AdCard
+{
+    readonly Slider _gauge;
+    readonly Label _secondsText;
+
+    public AdCard(int areaId, float seconds, bool isRewarded)
+    {
+        _seconds = _secondsLeft = seconds;
+        (Height, BlocksPointer, BackgroundColor) = (Length.Fill, true, Theme.Night);
+        var area = new AreaData(areaId);
+        Children =
+        [
+            new NightSky { Alpha = 0.5f },
+            Ui.IconButton("close").With(close =>
+                (close.Anchor, close.Margin, close.Clicked) = (Anchor.TopRight, Theme.Space, () => End(wasWatched: false))),
+            new Column
+            {
+                Margin = Theme.Space,
+                Spacing = Theme.Roomy,
+                Children =
+                [
+                    new Wordmark(),
+                    new Column
+                    {
+                        Background = Ui.Skin("dialog"),
+                        Padding = new Edges(Theme.Wide, Theme.Wide, Theme.Wide, Theme.Roomy + Theme.Gap),
+                        Spacing = Theme.Space,
+                        Children =
+                        [
+                            new DuelPicture(area),
+                            Ui.Text(area.GetName(), Theme.TitleText, TextAlign.Center, Theme.Gold),
+                            Ui.Text(isRewarded ? ExtraTexts.WatchForBonus : ExtraTexts.Slogan, align: TextAlign.Center),
+                            Ui.Row(Theme.Space,
+                                Ui.Icon(isRewarded ? "gift" : "cooldown"),
+                                _gauge = Ui.Gauge(isRewarded ? Theme.Gold : Theme.Experience, Theme.Roomy),
+                                _secondsText = Ui.Text(size: Theme.TitleText, align: TextAlign.Center).With(text => text.Width = Theme.Roomy))
+                                .With(row => row.Padding = Edges.Of(Theme.Wide, 0)),
+                        ],
+                    },
+                ],
+            },
+        ];
+    }
+}

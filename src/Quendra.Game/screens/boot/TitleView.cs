@@ -1,0 +1,16 @@
+namespace Quendra.Scripts.Scenes.Boot;
+
+/// <summary>The wordmark under the night sky, shared by the boot and loading screens.</summary>
+public sealed class TitleView : Box
+{
+    const float WordmarkPixel = 5, WordmarkTop = 440;
+
+    /// <param name="below">Follows the wordmark in a column.</param>
+    public TitleView(params IReadOnlyList<Node> below) => Children =
+    [
+        new NightSky(),
+        Ui.Column(Theme.Wide, [Wordmark, .. below]).With(column => (column.Anchor, column.Margin) = (Anchor.Top, new Edges(Top: WordmarkTop))),
+    ];
+
+    public Wordmark Wordmark { get; } = new(WordmarkPixel);
+}
