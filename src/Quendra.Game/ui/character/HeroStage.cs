@@ -3,21 +3,20 @@ namespace Quendra.Scripts.UI;
 /// <summary>A framed landscape for a hero's portrait to stand in. Each class has its own.</summary>
 public sealed class HeroStage : Box
 {
-    /// <summary>The height at which the whole landscape shows at the usual size of a pixel.</summary>
-    public const float UsualHeight = 304;
-
     /// <summary>Sizes at which a portrait's art pixels all come out equal.</summary>
     public const float UsualPortrait = PlayerRenderView.TextureSize * 2, LargePortrait = PlayerRenderView.TextureSize * 8 / 3f;
 
+    const float UsualHeight = 304, LandscapePixel = 5;
+
     static readonly string[] LandscapeOfClass = ["VastForest", "CrystalCave", "SunnyBeach", "ChurchInAutumn"];
 
-    readonly Image _landscape = new() { Mode = ImageMode.Cover, Width = Length.Fill, Height = Length.Fill };
+    readonly Image _landscape = new() { Anchor = Anchor.Bottom };
 
     /// <param name="content">Lies over the landscape, inside the frame.</param>
     public HeroStage(params IReadOnlyList<Node> content)
     {
         (Height, Padding, Background) = (UsualHeight, Theme.Gap, Ui.Skin("panel"));
-        Children = [_landscape, .. content];
+        Children = [new Box { Height = Length.Fill, Clips = true, Children = [_landscape] }, .. content];
     }
 
     /// <summary>An image for a portrait's texture, with the feet on the landscape's ground.</summary>
@@ -46,5 +45,9 @@ public sealed class HeroStage : Box
         ],
     });
 
-    public void SetClass(int classId) => _landscape.Sprite = Content.GetSprite("bg/card/" + LandscapeOfClass[classId]);
+    public void SetClass(int classId)
+    {
+        var sprite = Content.GetSprite("bg/card/" + LandscapeOfClass[classId]);
+        (_landscape.Sprite, _landscape.Width, _landscape.Height) = (sprite, sprite.Size.X * LandscapePixel, sprite.Size.Y * LandscapePixel);
+    }
 }

@@ -26,7 +26,7 @@ public sealed partial class PlayerCell
                 Ui.Row(Theme.Gap,
                     lvText = Ui.Text(size: Theme.LargeText, color: Theme.Gold),
                     spText = Ui.Text(color: Theme.Experience).With(points => points.Width = Length.Fit)),
-                expGauge = Ui.Gauge(Theme.Experience),
+                Ui.Row(Theme.Gap, Ui.Icon("exp", pixelSize: 2), expGauge = Ui.Gauge(Theme.Experience)),
                 .. statusValueList,
             ]),
             .. itemCells.Chunk(ItemsPerRow).Select(cells => Ui.Row(Theme.Gap, cells).With(row => row.Height = Length.Fill)),
@@ -38,6 +38,9 @@ public sealed partial class PlayerCell
                 menuButton = Command("BUTTON_MENU", "setting"),
                 removeButton = Command("BUTTON_REMOVE", "remove")),
         ];
+        // The gauge's usual groove would vanish on the dark plate.
+        expGauge.Background = Ui.Skin("badge");
+        expGauge.BackgroundColor = Theme.Line;
         // Leaving the party is offered by the menu instead.
         removeButton.Active = false;
     }

@@ -3,7 +3,7 @@ namespace Quendra.Scripts.UI;
 public sealed partial class DialogSkill
 {
     // A fixed height keeps the upgrade button under the pointer while level after level adds lines.
-    const float EffectsHeight = 288;
+    const float EffectsHeight = 360;
 
     readonly SkillCell skillCell;
     readonly Label categoryText, nameText, spText;
@@ -14,8 +14,8 @@ public sealed partial class DialogSkill
     readonly ScrollView detailTextScroll;
     readonly Column _detailTexts = new() { Anchor = Anchor.Top, Spacing = Theme.Gap, Padding = Edges.Of(Theme.Gap, 0) };
 
-    // A text that is only a line break parts two groups of effects; an empty line is enough for that.
-    readonly Func<string, Label> detailTextTemplate = text => Ui.Paragraph(text.Trim('\n'));
+    // A text that is only a line break parts two groups of effects; a small gap is enough for that.
+    readonly Func<string, Label> detailTextTemplate = text => text == "\n" ? new Label { Height = Theme.Gap } : Ui.Paragraph(text);
 
     public DialogSkill()
     {

@@ -34,6 +34,10 @@ public static class Ui
     public static Label Paragraph(string text = "", float size = Theme.BodyText, TextAlign align = TextAlign.Left) =>
         new() { Text = text, FontSize = size, Align = align, Color = Theme.Text, Wrap = true, LineHeight = 1.4f };
 
+    /// <summary>A small, quiet paragraph that explains something.</summary>
+    public static Label Hint(TextAlign align = TextAlign.Left) =>
+        Paragraph(size: Theme.SmallText, align: align).With(hint => hint.Color = Theme.TextDim);
+
     /// <summary>One centred line with a dark rim, readable over any picture.</summary>
     public static Label Caption(string text = "", float size = Theme.BodyText) =>
         new() { Text = text, FontSize = size, Align = TextAlign.Center, Color = Theme.Text, Outline = Theme.Night };

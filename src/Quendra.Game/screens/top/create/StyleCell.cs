@@ -8,6 +8,8 @@ public sealed class StyleCell : Box
     /// <summary>Head parts hang from the neck, which stands this many art pixels above the ground.</summary>
     const float NeckHeight = 17;
 
+    const int PlainShirt = (int)PexaResources.PartsData.PartsDataIndex.Pexa69;
+
     readonly Image imageParts = new() { PixelSize = Zoom }, imageEye1 = new() { PixelSize = Zoom }, imageEye2 = new() { PixelSize = Zoom };
     readonly Button cellButton;
     readonly Node _neck = new();
@@ -28,7 +30,7 @@ public sealed class StyleCell : Box
                 [
                     new Box
                     {
-                        Position = new Vector2(0, Theme.Roomy + Theme.Space),
+                        Position = new Vector2(0, Theme.Roomy),
                         Children =
                         [
                             new Box { Width = 0, Children = [_neck] },
@@ -60,7 +62,7 @@ public sealed class StyleCell : Box
     /// <summary>Gives the bust a hero's body, eyes and hair colour, and marks the cell if that hero wears its part.</summary>
     public void SetLook(PexaOrder look)
     {
-        var bald = new PexaOrder(look) { hairId = StyleEditView.NoPart };
+        var bald = new PexaOrder(look) { hairId = StyleEditView.NoPart, clothId = PlainShirt };
         if (_bust is null || _bustBody != look.baseUnitId)
         {
             _bust?.Destroy();

@@ -12,7 +12,7 @@ public sealed partial class SkillListView
 
     public SkillListView()
     {
-        (Height, Padding) = (Length.Fill, Edges.Of(0, Theme.Space));
+        (Height, Spacing, Padding) = (Length.Fill, Theme.Gap, Theme.Space);
         Children =
         [
             _stage = HeroStage.WithPlate(_portrait = HeroStage.Portrait(),
@@ -20,13 +20,19 @@ public sealed partial class SkillListView
                 _classAndLevel = Ui.Text(color: Theme.Gold),
                 Ui.Rule().With(rule => rule.Margin = Edges.Of(0, Theme.Gap)),
                 Ui.Row(Theme.Space, Ui.Icon("skill"), _points = Ui.Text(size: Theme.TitleText, color: Theme.Experience))),
-            sectionListView = new SectionListView(),
-            Ui.Well(Ui.Row(Theme.Space,
-                Ui.Icon("info", pixelSize: 3),
-                Ui.Paragraph(size: Theme.SmallText).Translated(() => ExtraTexts.SkillHint).With(hint => hint.Color = Theme.TextDim)))
-                .With(well => well.Margin = Edges.Of(Theme.Space, 0)),
+            new Column
+            {
+                Height = Length.Fill,
+                Padding = Theme.Gap,
+                Background = Ui.Skin("panel"),
+                Children =
+                [
+                    sectionListView = new SectionListView(),
+                    Ui.Well(Ui.Row(Theme.Space, Ui.Icon("info", pixelSize: 3), Ui.Hint().Translated(() => ExtraTexts.SkillHint)))
+                        .With(well => well.Margin = Theme.Space),
+                ],
+            },
         ];
-        _stage.Margin = Edges.Of(Theme.Space, 0);
     }
 
     void ShowLearner(CharacterData character)
