@@ -5,7 +5,7 @@ namespace Quendra.Imaging;
 /// <summary>The game's pixel typeface where it is installed, and the system's fonts for whatever it lacks.</summary>
 public sealed class GameTypeface : IGlyphSource
 {
-    const string Family = "DotGothic16";
+    const string Family = "DotGothic16", FamilyInJapanese = "ドットゴシック16";
     const float MeasuringSize = 256;
 
     readonly Dictionary<SKTypeface, SKFont> _fallbacks = [];
@@ -70,9 +70,10 @@ public sealed class GameTypeface : IGlyphSource
         return font;
     }
 
-    // Asking for a family that is not installed silently gives another one.
-    static SKTypeface FindTypeface() =>
-        SKTypeface.FromFamilyName(Family) is { FamilyName: Family } installed ? installed : MatchInSystem('あ') ?? SKTypeface.Default;
+    // Asking for a family that is not installed silently gives another one. The name comes in the system's language.
+    static SKTypeface FindTypeface() => SKTypeface.FromFamilyName(Family) is { FamilyName: Family or FamilyInJapanese } installed
+        ? installed
+        : MatchInSystem('あ') ?? SKTypeface.Default;
 
     static SKTypeface? MatchInSystem(int codePoint) => SKFontManager.Default.MatchCharacter("", ["ja"], codePoint);
 
