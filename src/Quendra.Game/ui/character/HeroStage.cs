@@ -32,15 +32,17 @@ public sealed class HeroStage : Box
         Children =
         [
             portrait,
-            new Column
+            new Box
             {
                 Margin = Theme.Gap,
                 Height = Length.Fill,
-                Padding = Edges.Of(Theme.Wide, Theme.Gap),
-                Spacing = Theme.Gap,
-                Justify = Justify.Center,
-                Background = Ui.Skin("plate"),
-                Children = lines,
+                Children =
+                [
+                    // The plate alone lets too much of a bright landscape through for numbers to be read on it.
+                    Ui.Stretched("badge", Theme.Veil),
+                    Ui.Stretched("plate"),
+                    Ui.Column(Theme.Gap, lines).With(column => column.Margin = Edges.Of(Theme.Wide, 0)),
+                ],
             },
         ],
     });
