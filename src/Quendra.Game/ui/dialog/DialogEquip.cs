@@ -27,7 +27,8 @@ public sealed partial class DialogEquip : DialogBase
         _currentItem = item;
         itemCell.SetCell(item);
         categoryText.Text = item.GetCategoryName();
-        (nameText.Text, nameText.Color) = (item.GetForgedName(), item.GetTextColor());
+        // Lightened, since the blue of a rare item would sink into the dialog's own.
+        (nameText.Text, nameText.Color) = (item.GetForgedName(), Color.Lerp(item.GetTextColor(), Color.White, 0.3f));
         reqLevelText.Text = GetRequirement(item);
         favoriteButton.Active = reqLevelText.Active = item is not MaterialItem;
         ShowFavorite(item);

@@ -34,7 +34,7 @@ public sealed partial class ItemCell
                     Children =
                     [
                         _glow = new RarityGlow(),
-                        picture = new ItemPicture { Margin = new Edges(Rim, StarRoom, Rim, ArtPixel) },
+                        picture = new ItemPicture { Margin = new Edges(Rim, StarRoom, Rim) },
                         _slotImage = new Image { PixelSize = SymbolPixel },
                         iconImageBack = Ui.Icon("back", SymbolPixel),
                         iconImageRemove = Ui.Icon("remove", SymbolPixel),
