@@ -80,7 +80,8 @@ public sealed class ItemCellTests : IDisposable
 
         _cell.SetCell(legendary, new() { ShowEquipped = true });
         Assert.Equal(4, Pictures().Count(name => name == "star_small"));
-        Assert.Equal(["effect_gold", "effect_life", "effect_special"], Pictures().Where(name => name.StartsWith("effect_")).Order());
+        Assert.Equal(
+            ["effect_gold", "effect_life", "effect_special"], Pictures().Where(name => name.StartsWith("effect_")).Order());
         Assert.Contains("equipped", Pictures());
 
         _cell.SetCell(new SystemItem(SystemItem.SystemItemType.Gold, 7));

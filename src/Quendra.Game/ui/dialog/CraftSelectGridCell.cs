@@ -10,7 +10,8 @@ public sealed class CraftSelectGridCell : Row
 
     static readonly ItemCell.CellOptions AsCost = new() { IsRequiredMaterial = true };
 
-    readonly ItemCell[] materialCells = Ui.Several(MaterialCount, () => new ItemCell { Width = MaterialWidth, IsTappable = false });
+    readonly ItemCell[] materialCells =
+        Ui.Several(MaterialCount, () => new ItemCell { Width = MaterialWidth, IsTappable = false });
     readonly Button craftButton;
     readonly Label recipeText;
     readonly Image imageForge, imageErase, imageCraft;

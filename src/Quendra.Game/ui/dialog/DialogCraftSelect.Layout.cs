@@ -41,6 +41,6 @@ public sealed partial class DialogCraftSelect
         return cell;
     }
 
-    void FitListToRecipes() =>
-        sectionListView.Height = Math.Min(_craftRecipes.Count, MostRowsShown) * RowHeight + sectionListView.scrollList.Padding.Size.Y;
+    void FitListToRecipes() => sectionListView.Height =
+        Math.Min(_craftRecipes.Count, MostRowsShown) * RowHeight + sectionListView.scrollList.Padding.Size.Y;
 }

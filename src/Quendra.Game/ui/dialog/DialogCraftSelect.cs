@@ -11,7 +11,7 @@ public sealed partial class DialogCraftSelect : DialogBase, ISectionListViewDele
     List<ItemCraftRecipe> _craftRecipes = [];
     bool _isActiveDialog;
 
-    /// <summary>What an effect does at a grade and, unless <paramref name="forgeGrade"/> is -1, what it would do at that one.</summary>
+    /// <summary>What an effect does at a grade and, unless <paramref name="forgeGrade"/> is -1, at that one too.</summary>
     public static string GetAdditionalValueText(int additionalId, int baseLevel, int grade, int forgeGrade)
     {
         return forgeGrade == NoForge ? At(grade) : $"{At(grade)}\n↓\n{At(forgeGrade)}";
@@ -20,7 +20,8 @@ public sealed partial class DialogCraftSelect : DialogBase, ISectionListViewDele
         {
             var kind = (SkillEffectType)SkillMasterZv.AdditionalEffect.Dates[additionalId].effect;
             float value = ItemGenerator.GetAdditionalEffectValue(additionalId, grade);
-            return TextUtil.GetAdditionalEffectText(additionalId, AdditionalEffectData.GetStatusBonusValue(kind, baseLevel, value));
+            float bonus = AdditionalEffectData.GetStatusBonusValue(kind, baseLevel, value);
+            return TextUtil.GetAdditionalEffectText(additionalId, bonus);
         }
     }
 

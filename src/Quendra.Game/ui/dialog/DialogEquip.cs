@@ -2,7 +2,7 @@ using static Quendra.Scripts.UI.StatusValueView;
 
 namespace Quendra.Scripts.UI;
 
-/// <summary>An item in detail. It changes only the favourite mark; equipping, selling and forging are its opener's to do.</summary>
+/// <summary>An item in detail. It changes only the favourite mark; its opener equips, sells and forges.</summary>
 public sealed partial class DialogEquip : DialogBase
 {
     public enum Mode { EquipSelect, ReadOnly, Management, Craft }

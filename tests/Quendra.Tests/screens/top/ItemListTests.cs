@@ -107,7 +107,7 @@ public sealed class ItemListTests : ItemJourney
         var worn = Hero.GetEquip(ItemType.Weapon);
 
         Game.Step(2);
-        Game.Tap(Game.Reachable<PlayerFieldCell>()[0]);
+        Game.Tap(Hero.GetName());
         Game.Tap(Game.Reachable<ItemCell>()[0]);
         Assert.Equal(
             ["Back", "Remove", worn?.GetName(), fiery.GetName(), plain.GetName()],

@@ -25,7 +25,8 @@ public sealed partial class TopItemListView
 
     public int GetNumberOfSection() => _sectionList.Count;
 
-    public int GetNumberOfRows(int section) => _sectionList.Count == 0 ? 0 : ItemGridCell.CountRows(_sectionList[section].list.Count);
+    public int GetNumberOfRows(int section) =>
+        _sectionList.Count == 0 ? 0 : ItemGridCell.CountRows(_sectionList[section].list.Count);
 
     public float GetSectionViewSize(RecyclingList scroller, int section) => HeaderHeight;
 

@@ -2,7 +2,7 @@ using ItemType = Quendra.Scripts.Item.ItemBase.ItemType;
 
 namespace Quendra.Scripts.Scenes.Top.ItemList;
 
-/// <summary>The home screen's grid of items: the catalogue, a slot's picker, the inventory, the materials or the workbench.</summary>
+/// <summary>The home screen's grid of items: catalogue, equipment picker, inventory, materials or workbench.</summary>
 public sealed partial class TopItemListView : Box, ISectionListViewDelegate
 {
     public enum ListMode { Dictionary, EquipSelect, Sell, Style, Owned, AdditionalCraft }
@@ -62,23 +62,25 @@ public sealed partial class TopItemListView : Box, ISectionListViewDelegate
     static List<SectionData> GroupByType(IEnumerable<ItemBase> items)
     {
         var byType = items.ToLookup(item => item.GetItemType());
-        List<SectionData> sections =
-            [.. ItemBase.ItemTypes.Where(byType.Contains).Select(type => new SectionData(ItemBase.GetTypeName(type), [.. byType[type]]))];
+        var sections = ItemBase.ItemTypes.Where(byType.Contains).Select(type => SectionOf(type, byType[type])).ToList();
         foreach (var section in sections)
             SortUtil.ItemScoreSort(section.list, SortUtil.SortOrder.Descending);
         return sections;
     }
 
+    static SectionData SectionOf(ItemType type, IEnumerable<ItemBase> items) => new(ItemBase.GetTypeName(type), [.. items]);
+
     void SetDictionary()
     {
         _openDialogMode = DialogEquip.Mode.ReadOnly;
-        SetList(ItemBase.ItemTypes.Select(type => new SectionData(ItemBase.GetTypeName(type), [.. TestStubData.GetItems(type)])), null);
+        SetList(ItemBase.ItemTypes.Select(type => SectionOf(type, TestStubData.GetItems(type))), null);
     }
 
     void SetMaterials()
     {
         _openDialogMode = DialogEquip.Mode.ReadOnly;
-        SetList([new SectionData("", [.. Save.GetMaterialList().Select(owned => new MaterialItem(owned.Key, owned.Count))])], null);
+        var materials = Save.GetMaterialList().Select(owned => new MaterialItem(owned.Key, owned.Count));
+        SetList([new SectionData("", [.. materials])], null);
     }
 
     void SetEquipSelect(CharacterData character, ItemType itemType)
