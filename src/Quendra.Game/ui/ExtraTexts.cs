@@ -11,9 +11,23 @@ public static class ExtraTexts
         "セーブできませんでした。\nディスクの空き容量を確認してください。",
         "The game could not be saved.\nCheck the free space on your disk.");
 
+    public static string ItemListNote => Pick("装備の強化と売却", "Forge and sell your equipment");
+
+    public static string MaterialListNote => Pick("ダンジョンで集めた素材", "What you gathered in the dungeons");
+
+    public static string CraftNote => Pick("装備に特殊効果をつける", "Add special effects to equipment");
+
+    public static string VolumeNote => Pick("0（消音）から3まで", "From 0 (silent) to 3");
+
+    public static string LanguageNote => Pick("日本語 → English", "English → 日本語");
+
+    public static string PolicyNote => Pick("ブラウザで開きます", "Opens in your browser");
+
+    public static string CreditNote => Pick("このゲームについて", "About this game");
+
     public static string SaveSetAside(string path) => Pick(
-        $"セーブデータが壊れていたため、新しいゲームを始めます。\n元のファイルは次の場所に残してあります。\n\n{path}",
-        $"Your save was damaged, so a new game has been started.\nThe old file has been kept here:\n\n{path}");
+        $"セーブデータが壊れていたため、\n新しいゲームを始めます。\n元のファイルは次の場所に残してあります。\n\n{path}",
+        $"Your save was damaged,\nso a new game has been started.\nThe old file has been kept here:\n\n{path}");
 
     public static string NothingOwned => Pick(
         "まだ何もありません。\nダンジョンで手に入れましょう。",

@@ -10,12 +10,11 @@ public sealed class DialogMenu : DialogBase
 
     public DialogMenu()
     {
-        // The title is a character's name.
         titleText.HasTags = false;
         Children = [titleText, Ui.Column(Theme.Space, buttons)];
     }
 
-    public void SetTitle(string text) => titleText.Text = text;
+    public void SetTitle(string text) => (titleText.Text, titleText.Active) = (text, text != "");
 
     /// <summary>An action adds to those of earlier calls for the same button.</summary>
     public void SetButton(int index, bool active, string text, Action? action)

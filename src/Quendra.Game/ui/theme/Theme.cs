@@ -8,6 +8,7 @@ public static class Theme
     public static readonly Color Line = Color.Hex(0x34467C);
     public static readonly Color Text = Color.Hex(0xFFF4DC);
     public static readonly Color TextDim = Color.Hex(0xA3B1D9);
+    public static readonly Color TextSoft = Color.Hex(0xC9D6F5);
     public static readonly Color TextOnGold = Color.Hex(0x3A1A0E);
     public static readonly Color Gold = Color.Hex(0xFFD957);
     public static readonly Color Health = Color.Hex(0x5FD45A);

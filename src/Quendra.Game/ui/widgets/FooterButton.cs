@@ -7,8 +7,8 @@ public sealed class FooterButton : Button
 
     public FooterButton(string icon)
     {
-        (Name, Height, Padding) = (icon, Length.Fill, Edges.Of(Theme.Gap, 0));
-        Add(Ui.Column(Box.ArtPixel, Ui.Icon(icon), buttonText));
+        (Name, Height, Padding) = (icon, Length.Fill, new Edges(Theme.Gap, Theme.Gap, Theme.Gap, 0));
+        Add(Ui.Column(0, Ui.Icon(icon), buttonText));
         SetSelected(false);
     }
 

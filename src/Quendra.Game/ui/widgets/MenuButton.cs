@@ -1,26 +1,35 @@
 namespace Quendra.Scripts.UI;
 
-/// <summary>An entry of a menu, with a picture and an optional help button beside it.</summary>
+/// <summary>An entry of a menu: a picture, a name over a line about it, and an optional help button beside them.</summary>
 public sealed class MenuButton : Row
 {
-    const float EntryHeight = 136;
+    const float EntryHeight = 128;
 
     readonly Button button, helpButton;
-    readonly Label buttonText;
+    readonly Label buttonText, _noteText;
     readonly Image _icon;
 
     public MenuButton()
     {
-        Spacing = Theme.Space;
+        Spacing = Theme.Gap;
         Children =
         [
-            button = Ui.Framed(ButtonStyle.Plain, Ui.Row(Theme.Wide,
-                _icon = new Image { PixelSize = 5, Margin = new Edges(Left: Theme.Space) },
-                buttonText = Ui.Text(size: Theme.LargeText),
+            button = Ui.Framed(ButtonStyle.Plain, Ui.Row(Theme.Space,
+                new Box
+                {
+                    Width = Theme.ButtonHeight,
+                    Height = Theme.ButtonHeight,
+                    Background = Ui.Skin("panel_inset"),
+                    Children = [_icon = new Image()],
+                },
+                Ui.Column(0,
+                    buttonText = Ui.Text(size: Theme.LargeText),
+                    _noteText = Ui.Text(size: Theme.SmallText, color: Theme.TextSoft)),
                 Ui.Icon("right", pixelSize: 3))),
             helpButton = Ui.IconButton("help"),
         ];
         (button.Height, helpButton.Height, helpButton.Width) = (EntryHeight, EntryHeight, Theme.ButtonHeight);
+        _noteText.Active = false;
         button.Clicked = () => OnClick?.Invoke();
         helpButton.Clicked = () => OnClickHelp?.Invoke();
     }
@@ -30,6 +39,8 @@ public sealed class MenuButton : Row
     public Action? OnClickHelp { get; set; }
 
     public void SetText(string text) => buttonText.Text = text;
+
+    public void SetNote(string note) => (_noteText.Text, _noteText.Active) = (note, true);
 
     public void SetIcon(string icon) => _icon.Sprite = Ui.IconSprite(icon);
 

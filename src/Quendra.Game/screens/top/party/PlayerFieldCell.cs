@@ -22,16 +22,14 @@ public sealed class PlayerFieldCell : Box
         emptyPanel = Place(
             new Box
             {
-                Width = 128,
-                Height = 128,
-                Margin = new Edges(Bottom: Theme.Space),
-                Children =
-                [
-                    new Image { Sprite = Ui.Skin("disc"), Width = Length.Fill, Height = Length.Fill, Color = Theme.Night.WithAlpha(0.4f) },
-                    Ui.Icon("plus"),
-                ],
+                Width = Theme.ButtonHeight,
+                Height = Theme.ButtonHeight,
+                Margin = new Edges(Bottom: Theme.Gap),
+                Background = Ui.Skin("button"),
+                Children = [Ui.Icon("plus").With(plus => plus.Margin = new Edges(Bottom: ArtPixel))],
             },
             _addText = Ui.Text(size: Theme.SmallText, align: TextAlign.Center));
+        emptyPanel.Padding = Edges.Of(Theme.Gap, Theme.Roomy);
         cellButton = Add(new Button { Height = Length.Fill, Children = [playerPanel, emptyPanel] });
         cellButton.Clicked = () => Scene.Get<TopSceneDirector>().OnSelectPlayerFieldCell(_currentIndex);
     }

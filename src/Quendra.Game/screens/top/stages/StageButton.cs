@@ -4,23 +4,41 @@ namespace Quendra.Scripts.Scenes.Top.StageList;
 public sealed class StageButton : Button
 {
     readonly Label nameText, levelText;
+    readonly Image _clearMark, _lockMark;
 
-    public StageButton()
+    public StageButton() => Add(new Column
     {
-        Ui.Dress(this, ButtonStyle.Plain);
-        (Height, Padding) = (Length.Fill, new Edges(Theme.Gap, Theme.Gap, Theme.Gap, Theme.Space));
-        Add(new Column
-        {
-            Height = Length.Fill,
-            Children =
-            [
-                nameText = Ui.Text(align: TextAlign.Center).With(name => (name.Wrap, name.Height) = (true, Length.Fill)),
-                levelText = Ui.Caption(size: Theme.SmallText),
-            ],
-        });
-    }
+        Height = Length.Fill,
+        Children =
+        [
+            nameText = Ui.Text(align: TextAlign.Center).With(name => (name.Wrap, name.Height) = (true, Length.Fill)),
+            new Row
+            {
+                Height = Theme.Roomy + Theme.Gap,
+                Spacing = Theme.Gap,
+                Justify = Justify.Center,
+                Background = Ui.Skin("panel_inset"),
+                Children =
+                [
+                    _clearMark = Ui.Icon("star_small"),
+                    _lockMark = Ui.Icon("lock", pixelSize: 2),
+                    levelText = Ui.Text(size: Theme.SmallText).With(level => level.Width = Length.Fit),
+                ],
+            },
+        ],
+    });
 
     public void SetName(string name) => nameText.Text = name;
 
-    public void SetLevel(string text, Color color) => (levelText.Text, levelText.Color) = (text, color);
+    public void SetLevel(string text, Color color) => (levelText.Text, levelText.Color, levelText.Active) = (text, color, text != "");
+
+    /// <summary>The stage that is open and not yet cleared stands out as the way on.</summary>
+    public void SetProgress(bool isOpen, bool isCleared)
+    {
+        var style = isOpen && !isCleared ? ButtonStyle.Primary : ButtonStyle.Plain;
+        Ui.Dress(this, style);
+        (Height, Padding) = (Length.Fill, new Edges(Theme.Space, Theme.Gap, Theme.Space, Theme.Space + ArtPixel));
+        (Interactable, nameText.Color) = (isOpen, Ui.TextColorOn(style));
+        (_clearMark.Active, _lockMark.Active) = (isCleared, !isOpen);
+    }
 }

@@ -9,6 +9,7 @@ public sealed partial class StageCell
     readonly Button riftLeftButton, riftRightButton, helpButton;
     readonly Box riftView;
     readonly Image _picture, _lock;
+    readonly Image[] _riftPips = Ui.Several(GameSettings.RiftLevelMax, () => Ui.Icon("star", pixelSize: 2));
 
     /// <summary>Each landscape again, shaded and mirrored like a reflection, as the ground for the buttons.</summary>
     readonly Image[] bgImages = [.. StageMasterZv.Area.Dates.Select(area => new Image
@@ -24,6 +25,41 @@ public sealed partial class StageCell
 
     public StageCell()
     {
+        var picture = new Box
+        {
+            Children =
+            [
+                _picture = new Image(),
+                _lock = Ui.Icon("lock", pixelSize: 6),
+                new Box
+                {
+                    Anchor = Anchor.TopLeft,
+                    Width = Length.Fit,
+                    Margin = Theme.Gap,
+                    Padding = Edges.Of(Theme.Wide, Theme.Gap),
+                    Background = Ui.Skin("plate"),
+                    Children = [nameText = Ui.Text(size: Theme.LargeText, color: Theme.Gold)],
+                },
+                helpButton = Ui.IconButton("help").With(help => (help.Anchor, help.Margin) = (Anchor.TopRight, Theme.Gap)),
+            ],
+        };
+        riftView = Ui.Well(
+            Ui.Row(Theme.Space,
+                riftLeftButton = Ui.IconButton("left"),
+                Ui.Column(0,
+                    riftLevelText = Ui.Text(align: TextAlign.Center, color: Theme.Gold),
+                    new Row { Spacing = Theme.Gap, Justify = Justify.Center, Children = _riftPips }),
+                riftRightButton = Ui.IconButton("right")),
+            Ui.Row(Theme.Space,
+                riftInfoText = Ui.Text(size: Theme.SmallText, color: Theme.TextDim),
+                riftValueText = Ui.Text(size: Theme.SmallText, align: TextAlign.Right)));
+        var controls = new Column
+        {
+            Height = Length.Fill,
+            Padding = Theme.Gap,
+            Spacing = Theme.Gap,
+            Children = [riftView, Ui.Row(Theme.Gap, stageButton1, stageButton2, stageButton3).With(row => row.Height = Length.Fill)],
+        };
         Add(new Column
         {
             Width = PictureWidth + 2 * Theme.Gap,
@@ -31,55 +67,9 @@ public sealed partial class StageCell
             Margin = Edges.Of(0, Theme.Gap),
             Padding = Theme.Gap,
             Background = Ui.Skin("panel"),
-            Children =
-            [
-                new Box
-                {
-                    Children =
-                    [
-                        _picture = new Image(),
-                        _lock = Ui.Icon("lock", pixelSize: 6),
-                        new Box
-                        {
-                            Anchor = Anchor.TopLeft,
-                            Width = Length.Fit,
-                            Margin = Theme.Space,
-                            Padding = Edges.Of(Theme.Wide, Theme.Gap),
-                            Background = Ui.Skin("plate"),
-                            Children = [nameText = Ui.Text(size: Theme.LargeText, color: Theme.Gold)],
-                        },
-                        helpButton = Ui.IconButton("help").With(help => (help.Anchor, help.Margin) = (Anchor.TopRight, Theme.Space)),
-                    ],
-                },
-                new Box
-                {
-                    Height = Length.Fill,
-                    Clips = true,
-                    Children =
-                    [
-                        .. bgImages,
-                        new Column
-                        {
-                            Height = Length.Fill,
-                            Padding = Theme.Space,
-                            Spacing = Theme.Gap,
-                            Children =
-                            [
-                                riftView = Ui.Column(Theme.Gap,
-                                    Ui.Row(Theme.Space,
-                                        riftLeftButton = Ui.IconButton("left"),
-                                        riftLevelText = Ui.Caption(size: Theme.LargeText),
-                                        riftRightButton = Ui.IconButton("right")),
-                                    Ui.Well(Ui.Row(Theme.Space,
-                                        riftInfoText = Ui.Text(size: Theme.SmallText, color: Theme.TextDim),
-                                        riftValueText = Ui.Text(size: Theme.SmallText, align: TextAlign.Right)))),
-                                Ui.Row(Theme.Gap, stageButton1, stageButton2, stageButton3).With(row => row.Height = Length.Fill),
-                            ],
-                        },
-                    ],
-                },
-            ],
+            Children = [picture, new Box { Height = Length.Fill, Clips = true, Children = [.. bgImages, controls] }],
         });
+
         riftLeftButton.Clicked = () => OnClickRiftLevel(-1);
         riftRightButton.Clicked = () => OnClickRiftLevel(+1);
         helpButton.Clicked = () => DialogUtil.ShowOkDialog(GameUtil.GetLanguage("HELP_RIFT_DIALOG"));

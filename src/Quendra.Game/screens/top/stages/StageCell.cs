@@ -37,40 +37,16 @@ public sealed partial class StageCell : Box
         SetLandscape(area.GetBgFile(), isOpen);
         nameText.Text = isOpen ? area.GetName() : Unknown;
         riftView.Active = helpButton.Active = level == GameLevel.Hell;
-        if (!area.IsRift())
-            return;
-        SetRiftLevel();
-        SetRiftInfo(Game.CurrentRiftLevel, Game.CurrentSaveData.GetClearStats(stages[0].StageId, GameLevel.Hell, Game.CurrentRiftLevel));
-    }
-
-    public void SetRiftLevel() => riftLevelText.Text = GameUtil.GetLanguage("CHALLENGE_LEVEL");
-
-    public void SetRiftInfo(int riftLevel, BattleStats? clearStats)
-    {
-        // Every element has the same resistance in the rift.
-        var rift = new RiftRegulation(riftLevel);
-        (string Key, string Value)[] rows =
-        [
-            ("LB_PLAYER_RESIST", $"{TextUtil.Plain(rift.PlayerResistData.Get(ElementType.Fire))}%"),
-            ("LB_ENEMY_RESIST", $"{TextUtil.Plain(rift.EnemyResistData.Get(ElementType.Fire))}%"),
-            ("CLEAR_TIME", clearStats is null ? "-" : $"{(int)clearStats.ClearTime} {GameUtil.GetLanguage("WD_SECOND")}"),
-            ("CLEAR_TOTAL_DAMAGE", clearStats is null ? "-" : CommonUtility.GetCommaString(clearStats.TotalDamage)),
-        ];
-        riftInfoText.Text = string.Join('\n', rows.Select(row => GameUtil.GetLanguage(row.Key)));
-        riftValueText.Text = string.Join('\n', rows.Select(row => row.Value));
-    }
-
-    public void OnClickRiftLevel(int dir)
-    {
-        Game.SetRiftLevel(Game.CurrentRiftLevel + dir);
-        SetCell(_areaId, GameLevel.Hell);
+        if (area.IsRift())
+            SetRift(stages[0].StageId);
     }
 
     bool IsOpen(StageData stage) => Game.CurrentSaveData.IsUnlockStage(stage.StageId, _level);
 
     void SetButton(StageButton button, StageData stage, bool isRift)
     {
-        bool isOpen = button.Interactable = IsOpen(stage);
+        bool isOpen = IsOpen(stage);
+        button.SetProgress(isOpen, Game.CurrentSaveData.IsStageClear(stage.StageId, _level));
         button.Clicked = () => OnClick?.Invoke(stage);
         button.SetName(isOpen ? stage.GetName() : Unknown);
         if (isRift)

@@ -7,14 +7,18 @@ public sealed class StageListView : Box, IListSource
 {
     readonly RecyclingList scrollList = Ui.List();
     readonly Func<StageCell> cellTemplate = () => new StageCell();
+
+    /// <summary>The rift's one card does not fill the screen, so it stands in its landscape.</summary>
+    readonly Image _riftScenery = Ui.Scenery("bg/" + StageMasterZv.Area.Dates[^1].bg).With(scenery => scenery.Color = Theme.Line);
+
     GameLevel _currentLevel = GameLevel.Normal;
     List<int> _areaList = [];
     bool _isInit;
 
     public StageListView()
     {
-        Height = Length.Fill;
-        Add(scrollList);
+        (Height, Clips) = (Length.Fill, true);
+        Children = [_riftScenery, scrollList];
     }
 
     /// <summary>The last area is the rift, which is all that Hell has.</summary>
@@ -22,6 +26,7 @@ public sealed class StageListView : Box, IListSource
     {
         int rift = StageMasterZv.Area.Dates.Length - 1;
         _areaList = level == GameLevel.Hell ? [rift] : [.. Enumerable.Range(0, rift)];
+        _riftScenery.Active = level == GameLevel.Hell;
     }
 
     public void ReloadList(GameLevel level)

@@ -7,13 +7,15 @@ public sealed class StageSelectView : Column
 {
     static readonly string[] LevelKeys = ["LEVEL_NORMAL", "LEVEL_HARD", "LEVEL_HELL"];
 
-    readonly StageTab[] levelTabList = [new(), new(), new()];
+    readonly StageTab[] levelTabList = Ui.Several(LevelKeys.Length, () => new StageTab());
     readonly StageListView stageListView;
-    readonly Row tabView;
+    readonly Box tabView;
 
     public StageSelectView() => Children =
     [
-        tabView = new Row { Padding = new Edges(Theme.Wide, Theme.Space, Theme.Wide, Theme.Gap), Spacing = Theme.Gap, Children = levelTabList },
+        tabView = Ui.Column(0,
+            Ui.Row(Theme.Gap, levelTabList).With(tabs => tabs.Padding = new Edges(Theme.Wide, Theme.Space, Theme.Wide, 0)),
+            Ui.Rule()),
         stageListView = new StageListView(),
     ];
 
