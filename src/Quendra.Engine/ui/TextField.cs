@@ -16,7 +16,8 @@ public class TextField : Box
     public TextField(Label label)
     {
         (BlocksPointer, Clips) = (true, true);
-        _label = Add(label);
+        // A long text is cut off at the padding, so that it never runs over the frame.
+        Add(new Box { Height = Length.Fill, Clips = true, Children = [_label = label] });
         (label.HasTags, label.Anchor, label.Align) = (false, Anchor.Left, TextAlign.Left);
     }
 

@@ -50,6 +50,7 @@ public sealed class HeroStage : Box
     public void SetClass(int classId)
     {
         var sprite = Content.GetSprite("bg/card/" + LandscapeOfClass[classId]);
-        (_landscape.Sprite, _landscape.Width, _landscape.Height) = (sprite, sprite.Size.X * LandscapePixel, sprite.Size.Y * LandscapePixel);
+        var size = sprite.Size * LandscapePixel;
+        (_landscape.Sprite, _landscape.Width, _landscape.Height) = (sprite, size.X, size.Y);
     }
 }

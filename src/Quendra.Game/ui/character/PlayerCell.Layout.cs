@@ -10,7 +10,8 @@ public sealed partial class PlayerCell
     readonly Label nameText, lvText, spText;
     readonly Slider expGauge;
     readonly List<ItemCell> itemCells = [.. ItemBase.ItemTypes.Select(_ => new ItemCell())];
-    readonly List<SkillCell> skillCells = [.. Ui.Several(GameSettings.ActionSkillMax + 1, () => new SkillCell(SkillCell.Shape.Strip))];
+    readonly List<SkillCell> skillCells =
+        [.. Ui.Several(GameSettings.ActionSkillMax + 1, () => new SkillCell(SkillCell.Shape.Strip))];
     readonly List<IconValueText> statusValueList = [new("hp"), new("skill") { Active = false }, new("attack"), new("armor")];
     readonly Button autoEquipButton, detailButton, removeButton, customButton, menuButton;
 
@@ -19,8 +20,7 @@ public sealed partial class PlayerCell
         (Spacing, Padding) = (Theme.Gap, new Edges(Theme.Space, Theme.Gap, Theme.Space, Theme.Space));
         Children =
         [
-            nameText = Ui.Text(size: Theme.LargeText, align: TextAlign.Center).With(name =>
-                (name.HasTags, name.MinFontSize, name.Height, name.Padding) = (false, Theme.SmallText, Theme.TapSize, PageTurner.Clearance)),
+            nameText = Ui.Text(size: Theme.LargeText, align: TextAlign.Center),
             _stage = HeroStage.WithPlate(playerImage = HeroStage.Portrait(),
             [
                 Ui.Row(Theme.Gap,
@@ -38,6 +38,8 @@ public sealed partial class PlayerCell
                 menuButton = Command("BUTTON_MENU", "setting"),
                 removeButton = Command("BUTTON_REMOVE", "remove")),
         ];
+        (nameText.HasTags, nameText.MinFontSize) = (false, Theme.SmallText);
+        (nameText.Height, nameText.Padding) = (Theme.TapSize, PageTurner.Clearance);
         // The gauge's usual groove would vanish on the dark plate.
         expGauge.Background = Ui.Skin("badge");
         expGauge.BackgroundColor = Theme.Line;

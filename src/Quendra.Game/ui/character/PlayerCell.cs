@@ -33,7 +33,8 @@ public sealed partial class PlayerCell : Column
         foreach (var (slot, cell) in skillCells.Index())
         {
             bool isAction = slot < GameSettings.ActionSkillMax;
-            cell.SetCell(characterData.GetSkill(slot), characterData, isAction ? SkillData.SkillType.Action : SkillData.SkillType.Passive);
+            var type = isAction ? SkillData.SkillType.Action : SkillData.SkillType.Passive;
+            cell.SetCell(characterData.GetSkill(slot), characterData, type);
             cell.Active = isAction;
         }
     }
@@ -53,7 +54,9 @@ public sealed partial class PlayerCell : Column
     void ShowLevel(CharacterData character)
     {
         bool isMaster = character.IsLevelMax();
-        string head = isMaster ? $"{GameUtil.GetLanguage("LB_MASTER_LEVEL")}{character.GetMasterLevel()}" : $"Lv.{character.GetLevel()}";
+        string head = isMaster
+            ? $"{GameUtil.GetLanguage("LB_MASTER_LEVEL")}{character.GetMasterLevel()}"
+            : $"Lv.{character.GetLevel()}";
         (nameText.Text, nameText.Color) = ($"{head} {character.GetName()}", isMaster ? Theme.Gold : Color.White);
         lvText.Text = character.Class.GetName();
         spText.Text = $"SP {character.GetSkillPoint()}";

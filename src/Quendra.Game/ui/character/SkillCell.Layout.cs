@@ -46,12 +46,12 @@ public sealed partial class SkillCell
                 blankFrame = Ui.Stretched("frame_blank"),
                 actionFrame = Ui.Stretched("frame_action"),
                 passiveFrame = Ui.Stretched("frame_passive"),
-                face.With(_ => face.Margin = Edges.Of(shape == Shape.Strip ? Theme.Wide : Theme.Space, 0)),
+                face.With(_ => face.Margin = Edges.Of(shape == Shape.Strip ? Theme.Wide : Theme.Gap + ArtPixel, 0)),
                 emptyImage = Ui.Row(Theme.Gap,
                     Ui.Icon("slot_action"),
                     Ui.Text(color: Theme.TextDim).Translated("SKILL").With(label => label.Width = Length.Fit))
                     .With(row => row.Justify = Justify.Center),
-                exPassiveIcon = Ui.Icon("ex_passive", IconPixel).With(mark => (mark.Anchor, mark.Margin) = (Anchor.TopRight, Theme.Gap)),
+                exPassiveIcon = Ui.Icon("ex_passive", IconPixel),
                 slotView = new Box
                 {
                     Width = Length.Fit,
@@ -64,6 +64,7 @@ public sealed partial class SkillCell
                 },
             ],
         });
+        (exPassiveIcon.Anchor, exPassiveIcon.Margin) = (shape == Shape.Strip ? Anchor.BottomRight : Anchor.TopRight, Theme.Gap);
         exPassiveIconInside = exPassiveIcon.Add(Ui.Icon("ex_passive_inside", IconPixel));
         activeChangeObjects = [cellButton];
 

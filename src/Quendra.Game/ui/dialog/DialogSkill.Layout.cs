@@ -15,7 +15,8 @@ public sealed partial class DialogSkill
     readonly Column _detailTexts = new() { Anchor = Anchor.Top, Spacing = Theme.Gap, Padding = Edges.Of(Theme.Gap, 0) };
 
     // A text that is only a line break parts two groups of effects; a small gap is enough for that.
-    readonly Func<string, Label> detailTextTemplate = text => text == "\n" ? new Label { Height = Theme.Gap } : Ui.Paragraph(text);
+    readonly Func<string, Label> detailTextTemplate = text =>
+        text == "\n" ? new Label { Height = Theme.Gap } : Ui.Paragraph(text);
 
     public DialogSkill()
     {
@@ -32,7 +33,8 @@ public sealed partial class DialogSkill
                         spText = Ui.Text(color: Theme.Experience).With(points => points.Width = Length.Fit)))),
             Ui.Column(Theme.Gap, statusValueViewList),
             Ui.Well(
-                Ui.Text(size: Theme.SmallText, color: Theme.Gold).Localized("SKILL_EFFECT").With(title => title.Padding = _detailTexts.Padding),
+                Ui.Text(size: Theme.SmallText, color: Theme.Gold).Localized("SKILL_EFFECT")
+                    .With(title => title.Padding = _detailTexts.Padding),
                 detailTextScroll = Ui.Scroll(_detailTexts)),
             Ui.Row(Theme.Space, setButton = Ui.Button().Localized("BUTTON_SET"), upgradeButton = new SpButton()),
         ];

@@ -1,6 +1,6 @@
 namespace Quendra.Scripts.UI;
 
-/// <summary>What one skill does for one character, with the buttons to set, learn and upgrade it. It changes nothing itself.</summary>
+/// <summary>What one skill does for one character, with the buttons to set, learn and upgrade it.</summary>
 public sealed partial class DialogSkill : DialogBase
 {
     SkillData? _skillData;

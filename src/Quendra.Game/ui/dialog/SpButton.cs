@@ -3,13 +3,14 @@ namespace Quendra.Scripts.UI;
 /// <summary>The button that learns or upgrades a skill, with its price in skill points.</summary>
 public sealed class SpButton : Box
 {
-    readonly Label titleText = Ui.Text(color: Theme.TextOnGold), costText = Ui.Text(align: TextAlign.Right, color: Theme.TextOnGold);
+    readonly Label titleText = Ui.Text(color: Theme.TextOnGold), costText = Ui.Text(color: Theme.TextOnGold);
     readonly Button button;
 
     public SpButton()
     {
         titleText.Width = costText.Width = Length.Fit;
-        button = Add(Ui.Framed(ButtonStyle.Primary, Ui.Row(Theme.Wide, titleText, costText).With(row => row.Justify = Justify.Center)));
+        button = Add(Ui.Framed(ButtonStyle.Primary,
+            new Row { Spacing = Theme.Wide, Justify = Justify.Center, Children = [titleText, costText] }));
     }
 
     public Action? OnClick

@@ -10,7 +10,7 @@ public sealed partial class PlayerEditDirector
         GameDirector.Instance.Save();
     }
 
-    /// <summary>Puts the pieces with the best item score into every slot, or only into the empty ones. The caller saves.</summary>
+    /// <summary>Puts the pieces with the best item score into every slot, or only the empty ones. The caller saves.</summary>
     public static void SetAutoEquip(CharacterData character, bool isEmptyOnly)
     {
         EquipBest(character, isEmptyOnly, items => SortUtil.ItemScoreSort(items, SortUtil.SortOrder.Descending));

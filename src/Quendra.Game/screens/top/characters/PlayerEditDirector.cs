@@ -1,6 +1,6 @@
 namespace Quendra.Scripts.Scenes.Top.PlayerEdit;
 
-/// <summary>Carries out what the player changes on a character's page, and remembers who is edited while a picker is open.</summary>
+/// <summary>Carries out the changes made on a character's page, and remembers whose it is while a picker is open.</summary>
 public sealed partial class PlayerEditDirector
 {
     /// <summary>The skill cell after the action slots stands for the passive skills.</summary>
@@ -59,7 +59,7 @@ public sealed partial class PlayerEditDirector
         GameDirector.Instance.Save();
     }
 
-    /// <summary>Buys the skill's next level. A new action skill goes straight into the empty slot that it was picked for.</summary>
+    /// <summary>Buys the skill's next level. A new action skill fills the empty slot that it was picked for.</summary>
     public void OnClickUpgradeSkill(SkillData skill)
     {
         if (CurrentCharacter is not { } character || !character.CanAddSkillLevel(skill))

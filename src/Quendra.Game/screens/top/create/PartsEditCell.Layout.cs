@@ -20,7 +20,7 @@ public sealed partial class PartsEditCell
         [
             titleText = Ui.Text(color: Theme.Gold).Translated(titleKey),
             partsPanel = partsButton = Ui.Framed(ButtonStyle.Plain,
-                partsImage = new Image { PixelSize = 3 },
+                partsImage = new Image { PixelSize = 2 },
                 Ui.Icon("right", pixelSize: 3).With(arrow => arrow.Anchor = Anchor.Right)),
             colorPanel = colorButton,
             selectView = Ui.Row(Theme.Gap,

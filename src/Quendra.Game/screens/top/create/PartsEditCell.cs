@@ -1,6 +1,6 @@
 namespace Quendra.Scripts.Scenes.Top.PlayerCreate.StyleEdit;
 
-/// <summary>A row of the look editor, in one of four forms: a part and its colour, a selector, a name field or a toggle.</summary>
+/// <summary>A row of the look editor: a part and its colour, a selector, a name field or a toggle.</summary>
 public sealed partial class PartsEditCell : Row
 {
     int _selectIndex, _selectMax;

@@ -1,6 +1,6 @@
 namespace Quendra.Scripts.Scenes.Top.PlayerCreate;
 
-/// <summary>Shows one of the three steps of making or restyling a character: class selection, look editor and parts picker.</summary>
+/// <summary>Shows one step of making or restyling a character: class selection, look editor or parts picker.</summary>
 public sealed class PlayerCreateView : Box
 {
     readonly ClassSelectView classSelectView = new() { Active = false };

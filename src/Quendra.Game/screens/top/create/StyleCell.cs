@@ -10,7 +10,8 @@ public sealed class StyleCell : Box
 
     const int PlainShirt = (int)PexaResources.PartsData.PartsDataIndex.Pexa69;
 
-    readonly Image imageParts = new() { PixelSize = Zoom }, imageEye1 = new() { PixelSize = Zoom }, imageEye2 = new() { PixelSize = Zoom };
+    readonly Image imageParts = new() { PixelSize = Zoom };
+    readonly Image imageEye1 = new() { PixelSize = Zoom }, imageEye2 = new() { PixelSize = Zoom };
     readonly Button cellButton;
     readonly Node _neck = new();
     readonly Box _chosenFrame;

@@ -41,7 +41,8 @@ public sealed class StyleSelectView : Box, IListSource
         for (int position = 0; position < StyleGridCell.ItemCount; position++)
         {
             int entry = index * StyleGridCell.ItemCount + position;
-            row.SetCell(position, entry < pexaList.Count ? pexaList[entry] : StyleEditView.NoPart, isActive: entry < pexaList.Count);
+            bool isActive = entry < pexaList.Count;
+            row.SetCell(position, isActive ? pexaList[entry] : StyleEditView.NoPart, isActive);
         }
         row.SetLook(Look);
         row.OnClick = OnClickCell;

@@ -29,10 +29,11 @@ public sealed partial class SkillListView
                 [
                     sectionListView = new SectionListView(),
                     Ui.Well(Ui.Row(Theme.Space, Ui.Icon("info", pixelSize: 3), Ui.Hint().Translated(() => ExtraTexts.SkillHint)))
-                        .With(well => well.Margin = Theme.Space),
+                        .With(well => well.Margin = Theme.Gap),
                 ],
             },
         ];
+        sectionListView.scrollList.Padding = Theme.Gap;
     }
 
     void ShowLearner(CharacterData character)

@@ -14,8 +14,9 @@ public sealed partial class SkillListView : Column, ISectionListViewDelegate
 
     public void SetSkillList(CharacterData character, Mode listMode)
     {
-        var type = listMode == Mode.PassiveSkill ? SkillData.SkillType.Passive : SkillData.SkillType.Action;
-        var section = new SectionData { title = GameUtil.GetLanguage(listMode == Mode.PassiveSkill ? "PASSIVE_SKILL" : "ACTIVE_SKILL") };
+        bool isPassive = listMode == Mode.PassiveSkill;
+        var type = isPassive ? SkillData.SkillType.Passive : SkillData.SkillType.Action;
+        var section = new SectionData { title = GameUtil.GetLanguage(isPassive ? "PASSIVE_SKILL" : "ACTIVE_SKILL") };
         List<int> locked = [];
         foreach (int id in character.Class.GetSkillIds())
         {
@@ -81,8 +82,9 @@ public sealed partial class SkillListView : Column, ISectionListViewDelegate
     {
         var cell = scroller.Dequeue(cellTemplate);
         cell.OnClickAction = OnClickSkill;
+        var skills = _sectionList[section].list;
         for (int position = 0; position < SkillGridCell.ItemCount && _currentCharacter is { } character; position++)
-            cell.SetItem(_sectionList[section].list.ElementAtOrDefault(row * SkillGridCell.ItemCount + position), position, character);
+            cell.SetItem(skills.ElementAtOrDefault(row * SkillGridCell.ItemCount + position), position, character);
         return cell;
     }
 

@@ -40,7 +40,7 @@ public class CharacterPageTests
         game.Tap(game.Reachable<ItemCell>()[^1]);
         game.Tap("Equip");
         Assert.True(Member(0).GetArmor() > bare);
-        Assert.Contains(Scene.Get<PlayerCell>().FindAll<IconValueText>(), line => line.valueText.Text == $"{Member(0).GetArmor()}");
+        Assert.Equal($"{Member(0).GetArmor()}", Scene.Get<PlayerCell>().FindAll<IconValueText>()[^1].valueText.Text);
 
         game.Relaunch();
         Assert.Equal(uid, Member(0).GetEquip(ItemType.Shield)?.GetUid());
@@ -87,7 +87,8 @@ public class CharacterPageTests
         int shield = Make.Save.AddInventory(Make.Item(ItemType.Shield, 5, 1));
 
         PlayerEditDirector.SetAutoEquip(Member(0), isEmptyOnly: true);
-        Assert.Equal((worn, shield), (Member(0).GetEquip(ItemType.Weapon)?.GetUid(), Member(0).GetEquip(ItemType.Shield)?.GetUid()));
+        Assert.Equal(worn, Member(0).GetEquip(ItemType.Weapon)?.GetUid());
+        Assert.Equal(shield, Member(0).GetEquip(ItemType.Shield)?.GetUid());
 
         PlayerEditDirector.SetAutoEquip(Member(0), isEmptyOnly: false);
         Assert.Equal(better, Member(0).GetEquip(ItemType.Weapon)?.GetUid());
@@ -106,7 +107,8 @@ public class CharacterPageTests
         HashSet<string> Tour(string wizard)
         {
             HashSet<string> seen = [];
-            Action[] steps = [() => game.TapPlace(0), () => game.TapNth<SkillCell>(0), () => game.TapPlace(1), () => game.Tap(wizard)];
+            Action[] steps =
+                [() => game.TapPlace(0), () => game.TapNth<SkillCell>(0), () => game.TapPlace(1), () => game.Tap(wizard)];
             foreach (var step in steps)
             {
                 step();

@@ -35,7 +35,8 @@ public class SkillListTests
         Assert.True(game.Sees("Not enough skill points"));
 
         game.Relaunch();
-        Assert.Equal((4, 0, HolyRush), (Member(0).GetSkillLevel(Thunder), Member(0).GetSkillPoint(), Member(0).GetSkill(0)?.SkillId));
+        Assert.Equal((4, 0), (Member(0).GetSkillLevel(Thunder), Member(0).GetSkillPoint()));
+        Assert.Equal(HolyRush, Member(0).GetSkill(0)?.SkillId);
         game.TapPlace(0);
         game.TapNth<SkillCell>(1);
         game.Tap("Holy Rush");
@@ -83,6 +84,30 @@ public class SkillListTests
         game.Show(new SkillCell()).SetCell(null, Member(0), SkillData.SkillType.Passive);
         game.Step();
         Assert.True(game.Sees("Activated 1"));
+    }
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ja")]
+    public void Every_upgraded_skill_fits_its_page_its_tile_and_its_dialog(string language)
+    {
+        using var game = new TestGame(language: language);
+        game.Open("TopScene");
+        LateGame.Fill(characters: 4, items: 0);
+        foreach (var (slot, hero) in Make.Director.CurrentParty.GetParty().Index())
+        {
+            foreach (int id in hero.Class.GetSkillIds())
+                new SkillHolder(hero.GetData()).SetSkillLevel(new(id, 0), GameSettings.SkillUpgradeLevel);
+            game.TapPlace(slot);
+            Assert.DoesNotContain(game.Labels, label => label.Overflows);
+            game.TapNth<SkillCell>(0);
+            foreach (var cell in game.Reachable<SkillCell>().Where(cell => cell.Find<Button>() is not null))
+            {
+                game.Tap(cell);
+                Assert.DoesNotContain(game.Labels, label => label.Overflows);
+                Scene.Get<DialogSkill>().Dismiss();
+            }
+        }
     }
 
     /// <summary>The skill grid for the first action slot of the new game's knight.</summary>
