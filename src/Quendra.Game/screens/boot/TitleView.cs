@@ -9,7 +9,7 @@ public sealed class TitleView : Box
     public TitleView(params IReadOnlyList<Node> below) => Children =
     [
         new NightSky(),
-        Ui.Column(Theme.Wide, [Wordmark, .. below]).With(column => (column.Anchor, column.Margin) = (Anchor.Top, new Edges(Top: WordmarkTop))),
+        new Column { Anchor = Anchor.Top, Margin = new(Top: WordmarkTop), Spacing = Theme.Wide, Children = [Wordmark, .. below] },
     ];
 
     public Wordmark Wordmark { get; } = new(WordmarkPixel);

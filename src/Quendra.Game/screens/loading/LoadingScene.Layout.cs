@@ -2,7 +2,7 @@ namespace Quendra.Scripts.Loading;
 
 public sealed partial class LoadingScene
 {
-    const float RunnerSpacing = 136, RoadHeight = 152;
+    const float RunnerSpacing = 160, RoadHeight = 136;
 
     readonly Label loadingText = Ui.Caption(GetProgressText(0), Theme.LargeText);
 

@@ -25,8 +25,11 @@ public sealed partial class LoadingScene : Node
         interstitial.Show();
     }
 
-    internal static string GetProgressText(float progress) =>
-        progress * 100 is >= 1 and float percent ? $"Now Loading {(int)MathF.Round(percent, MidpointRounding.AwayFromZero)}%" : "Now Loading 0%";
+    internal static string GetProgressText(float progress)
+    {
+        float percent = progress * 100;
+        return $"Now Loading {(percent < 1 ? 0 : (int)MathF.Round(percent, MidpointRounding.AwayFromZero))}%";
+    }
 
     protected override void OnStart()
     {

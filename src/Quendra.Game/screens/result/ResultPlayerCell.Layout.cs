@@ -16,8 +16,15 @@ public sealed partial class ResultPlayerCell
         Children =
         [
             Ui.Stretched("panel"),
-            cellButton = Ui.Framed(ButtonStyle.Plain).With(button =>
-                (button.Name, button.Height, button.Active, button.Clicked) = ("character", Length.Fill, false, () => OnClick?.Invoke(_characterUid))),
+            cellButton = new Button
+            {
+                Name = "character",
+                Active = false,
+                Height = Length.Fill,
+                Background = Ui.Skin("panel"),
+                PressedBackground = Ui.Skin("panel_inset"),
+                Clicked = () => OnClick?.Invoke(_characterUid),
+            },
             new Row
             {
                 Padding = new Edges(Theme.Space, 0, Theme.Wide, 0),
@@ -32,13 +39,13 @@ public sealed partial class ResultPlayerCell
                         Children =
                         [
                             Ui.Stretched("halo", Theme.Experience.WithAlpha(0.45f)).With(halo => halo.Margin = Theme.Gap),
-                            rawImage = new Image { Width = PortraitSize, Height = PortraitSize, Margin = new Edges(Bottom: Theme.Gap) },
+                            rawImage = new Image { Width = PortraitSize, Height = PortraitSize, Anchor = Anchor.Top },
                             _plus = Ui.Icon("plus").With(plus => plus.Active = false),
                         ],
                     },
                     Ui.Column(Theme.Gap,
-                        nameText = Ui.Text(size: Theme.LargeText).With(name => (name.HasTags, name.MinFontSize) = (false, Theme.SmallText)),
-                        classText = Ui.Text(color: Theme.TextDim).With(text => text.Active = false),
+                        nameText = Ui.Text(size: Theme.LargeText),
+                        classText = Ui.Text(color: Theme.Gold).With(text => text.Active = false),
                         Ui.Row(Theme.Space,
                             levelText = Ui.Text(color: Color.White),
                             spText = Ui.Text(color: Theme.Experience).With(text => text.Width = Length.Fit)),
@@ -48,5 +55,6 @@ public sealed partial class ResultPlayerCell
                 ],
             },
         ];
+        (nameText.HasTags, nameText.MinFontSize) = (false, Theme.SmallText);
     }
 }

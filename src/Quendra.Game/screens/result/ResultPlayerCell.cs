@@ -31,7 +31,8 @@ public sealed partial class ResultPlayerCell : Box
             levelText.Text = $"{GameUtil.GetLanguage("LB_MASTER_LEVEL")}{character.GetMasterLevel()}";
 
         var (earned, missing) = isMaster ? (masterExp, character.GetNextMasterExp()) : (getExp, character.GetNextExp());
-        expText.Text = $"{GameUtil.GetLanguage("GET_EXP")} {CommonUtility.GetCommaString(earned)} / Next {CommonUtility.GetCommaString(missing)}";
+        expText.Text = $"{GameUtil.GetLanguage("GET_EXP")} {CommonUtility.GetCommaString(earned)}"
+            + $" / Next {CommonUtility.GetCommaString(missing)}";
         _expGauge.Value = isMaster ? character.GetNextMasterExpProgress() : character.GetNextExpProgress();
         _expGauge.FillColor = isMaster ? Theme.Gold : Theme.Experience;
     }

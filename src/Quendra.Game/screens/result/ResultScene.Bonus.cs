@@ -76,7 +76,7 @@ public sealed partial class ResultScene
         InitSectionList();
         treasureListView.ReloadData();
         SetPartyResult();
-        _dialogs.ShowOkDialog(receipt);
+        _dialogs.ShowOkDialog(receipt).SetAlign(TextAlign.Center);
         if (_isLoopMode)
         {
             countdownButton.IsCountdownEnable = false;

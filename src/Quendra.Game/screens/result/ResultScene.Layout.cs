@@ -2,6 +2,9 @@ namespace Quendra.Scripts.Result;
 
 public sealed partial class ResultScene
 {
+    // Low enough for the first row of all three sections to show without scrolling.
+    const float FooterHeight = 112;
+
     static readonly Color Dusk = Color.Hex(0x3A4068);
 
     readonly SectionListView treasureListView;
@@ -25,9 +28,13 @@ public sealed partial class ResultScene
             content: Ui.Column(0,
                 new Row
                 {
-                    Padding = new Edges(Theme.Space, Theme.Gap, Theme.Space, 0),
+                    Padding = Edges.Of(Theme.Space, 0),
                     Spacing = Theme.Gap,
-                    Children = [tabObjectItem = new ResultTab("chest", "LB_TREASURE"), tabObjectExp = new ResultTab("party", "HD_PARTY")],
+                    Children =
+                    [
+                        tabObjectItem = new ResultTab("chest", "LB_TREASURE"),
+                        tabObjectExp = new ResultTab("party", "HD_PARTY"),
+                    ],
                 },
                 Ui.Rule(),
                 new Box
@@ -38,19 +45,26 @@ public sealed partial class ResultScene
                 }),
             footer: new Row
             {
-                Height = Theme.FooterHeight,
+                Height = FooterHeight,
                 Padding = Edges.Of(Theme.Wide, 0),
                 Spacing = Theme.Space,
                 Background = Ui.Skin("bar"),
                 Children =
                 [
                     rewardButton = new RewardButton(GameUtil.GetLanguage("BUTTON_AD")),
-                    nextButton = Ui.Button("NEXT", ButtonStyle.Primary).With(next => next.Clicked = OnClickBack),
+                    nextButton = Ui.Framed(ButtonStyle.Primary, Ui.Text(NextText, Theme.LargeText, TextAlign.Center, Theme.TextOnGold)),
                     countdownButton = new CountdownButton { Name = "countdown", prefText = GameUtil.GetLanguage("LB_REPEAT") + "  " },
                 ],
             },
-            overlays: [_dialogs = new DialogContainer()]));
+            overlays: [_dialogs = new DialogContainer { toastViewTemplate = Toast }]));
     }
+
+    /// <summary>Over the first heading: in its usual place it would hide the loot for most of the countdown.</summary>
+    static ToastView Toast() => new ToastView
+    {
+        Anchor = Anchor.Top,
+        Margin = new Edges(Top: Theme.HeaderHeight + Theme.TapSize + Theme.Space),
+    }.With(toast => toast.Find<Label>()?.FontSize = Theme.SmallText);
 
     /// <summary>The landscape just fought in, dimmed so that the loot stands out.</summary>
     static Image Battlefield()

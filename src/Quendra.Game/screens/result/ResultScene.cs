@@ -3,6 +3,8 @@ namespace Quendra.Scripts.Result;
 /// <summary>Shows what a battle earned, and leads home or into the same stage again. The battle has saved its rewards already.</summary>
 public sealed partial class ResultScene : Node
 {
+    const string NextText = "NEXT";
+
     readonly List<PlayerRenderView> _playerRenderViews = [];
     readonly BattleReward _battleReward = Game.BattleReward ?? new BattleReward { Gold = 293234, Exp = 3943 };
     bool _isLoopMode;
@@ -61,6 +63,7 @@ public sealed partial class ResultScene : Node
         _isLoopMode = _battleReward.BattleResult == BattleDirector.BattleResult.Win
             && (!_battleReward.IsFirstClear || Game.CurrentStage?.GetRiftLevel() > 0);
         (countdownButton.Active, nextButton.Active) = (_isLoopMode, !_isLoopMode);
+        nextButton.Clicked = OnClickBack;
         countdownButton.CountdownDone = Repeat;
         countdownButton.Clicked = () =>
         {
@@ -74,7 +77,7 @@ public sealed partial class ResultScene : Node
     void StopCountdown()
     {
         countdownButton.IsCountdownEnable = false;
-        countdownButton.SetText("NEXT");
+        countdownButton.SetText(NextText);
     }
 
     void ShowNextDialog() => Ask("BUTTON_BATTLE", "BUTTON_HOME", GameUtil.GetLanguage("DIALOG_RESULT"), Repeat, OnClickBack);

@@ -13,12 +13,17 @@ public sealed class ResultTab : Box
     // The face lies over the button, which is disabled while its tab is the selected one and would dim it.
     public ResultTab(string icon, string textKey)
     {
-        Height = Theme.TapSize + Theme.Gap;
+        Height = Theme.TapSize;
         Children =
         [
             tabButton = new Button { Name = icon, Height = Length.Fill, Background = Ui.Skin("tab") },
             focusImage = Ui.Stretched("tab_selected"),
-            Ui.Row(Theme.Space, Ui.Icon(icon, pixelSize: 3), text = Ui.Text().Localized(textKey)).With(face => face.Justify = Justify.Center),
+            new Row
+            {
+                Justify = Justify.Center,
+                Spacing = Theme.Space,
+                Children = [Ui.Icon(icon, pixelSize: 3), text = Ui.Text().Localized(textKey)],
+            },
         ];
         text.Width = Length.Fit;
     }

@@ -1,16 +1,24 @@
 namespace Quendra.Scripts.UI;
 
-/// <summary>A main button whose label counts whole seconds of scaled time down to 0.</summary>
+/// <summary>A main button whose label counts whole seconds of scaled time down to 0, over a bar that drains with them.</summary>
 public sealed class CountdownButton : Button
 {
-    readonly Label buttonText = Ui.Text(align: TextAlign.Center, color: Theme.TextOnGold);
+    readonly Label buttonText = Ui.Text(size: Theme.LargeText, align: TextAlign.Center, color: Theme.TextOnGold);
+    readonly Slider _timeBar = new()
+    {
+        Height = ArtPixel,
+        Anchor = Anchor.Bottom,
+        Margin = new Edges(Theme.Gap, 0, Theme.Gap, Theme.Space - ArtPixel),
+        BackgroundColor = Theme.TextOnGold.WithAlpha(0.3f),
+        FillColor = Theme.Text,
+    };
     float _currentTime;
     int? _shownSeconds;
 
     public CountdownButton()
     {
         Ui.Dress(this, ButtonStyle.Primary);
-        Add(buttonText);
+        Children = [buttonText, _timeBar];
     }
 
     /// <summary>Stands before the number.</summary>
@@ -35,11 +43,13 @@ public sealed class CountdownButton : Button
 
     protected override void OnUpdate()
     {
+        _timeBar.Active = IsCountdownEnable;
         if (!IsCountdownEnable)
             return;
         if (_currentTime > 0 && _currentTime - Clock.Delta <= 0)
             CountdownDone?.Invoke();
         _currentTime = Math.Max(_currentTime - Clock.Delta, 0);
+        _timeBar.Value = _currentTime / countdownTime;
 
         int seconds = (int)MathF.Ceiling(_currentTime);
         if (_shownSeconds != seconds)

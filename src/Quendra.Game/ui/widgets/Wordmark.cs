@@ -1,35 +1,46 @@
 namespace Quendra.Scripts.UI;
 
-/// <summary>The game's name, with a gleam that runs over it now and then.</summary>
+/// <summary>The game's name, with a slanting gleam that runs over it now and then.</summary>
 public sealed class Wordmark : Image
 {
-    const float SweepSeconds = 0.7f, RoundSeconds = 2.4f, GleamPixels = 10;
+    const float SweepSeconds = 0.8f, RoundSeconds = 2.4f, FirstSweepAt = 0.15f;
 
-    static readonly Color Gleam = Color.White.WithAlpha(0.7f);
+    // In pixels of the picture. The gleam is a stair of slits, each showing a brightened copy of the letters.
+    const int SlitWidth = 9, SlitHeight = 2;
+
+    static readonly Color Gleam = Color.White.WithAlpha(0.8f);
 
     readonly Sprite _letters = Ui.Skin("wordmark");
-    readonly Box _gleam;
-    readonly Shine _shine;
-    float _time = -0.2f;
+    readonly Box[] _slits;
+    float _time = -FirstSweepAt;
 
     public Wordmark(float pixelSize = ArtPixel)
     {
         (Sprite, PixelSize) = (_letters, pixelSize);
-        _shine = new Shine(_letters) { Width = _letters.Size.X * pixelSize, Height = _letters.Size.Y * pixelSize, Anchor = Anchor.Left };
-        _gleam = Add(new Box { Width = GleamPixels * pixelSize, Height = Length.Fill, Anchor = Anchor.Left, Clips = true, Children = [_shine] });
+        Children = _slits = Ui.Several((int)_letters.Size.Y / SlitHeight, () => new Box
+        {
+            Width = SlitWidth * pixelSize,
+            Height = SlitHeight * pixelSize,
+            Anchor = Anchor.TopLeft,
+            Clips = true,
+            Children = [new Shine(_letters) { Scale = new Vector2(pixelSize, -pixelSize) }],
+        });
     }
 
-    // A window slides along a white copy of the letters, which slides the other way to stay in place.
     protected override void OnAnimate()
     {
         _time = (_time + Clock.RealDelta) % RoundSeconds;
-        float pixel = MathF.Round(float.Lerp(-GleamPixels, _letters.Size.X, _time / SweepSeconds));
-        _gleam.Position = new Vector2(pixel * PixelSize, 0);
-        _shine.Position = -_gleam.Position;
+        float top = MathF.Round(float.Lerp(-SlitWidth, _letters.Size.X + _slits.Length, _time / SweepSeconds));
+        for (int i = 0; i < _slits.Length; i++)
+        {
+            var place = new Vector2(top - i, i * SlitHeight);
+            _slits[i].Position = place * PixelSize;
+            _slits[i].Children[0].Position = (_letters.Pivot - place) * PixelSize;
+        }
     }
 
-    sealed class Shine(Sprite letters) : Box
+    sealed class Shine(Sprite letters) : Node
     {
-        protected override void Draw(DrawList list) => list.Frame(letters, Area, Gleam, ArtPixel, isSilhouette: true);
+        protected override void Draw(DrawList list) => list.Sprite(letters, Matrix3x2.Identity, Gleam, Blend.Additive);
     }
 }

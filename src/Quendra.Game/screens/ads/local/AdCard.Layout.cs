@@ -8,11 +8,11 @@ public sealed partial class AdCard
     public AdCard(int areaId, float seconds, bool isRewarded)
     {
         _seconds = _secondsLeft = seconds;
-        (Height, BlocksPointer, BackgroundColor) = (Length.Fill, true, Theme.Night);
+        (Height, BlocksPointer) = (Length.Fill, true);
         var area = new AreaData(areaId);
         Children =
         [
-            new NightSky { Alpha = 0.5f },
+            Ui.Backdrop(),
             Ui.IconButton("close").With(close =>
                 (close.Anchor, close.Margin, close.Clicked) = (Anchor.TopRight, Theme.Space, () => End(wasWatched: false))),
             new Column
@@ -21,7 +21,7 @@ public sealed partial class AdCard
                 Spacing = Theme.Roomy,
                 Children =
                 [
-                    new Wordmark(),
+                    new Wordmark(pixelSize: 5),
                     new Column
                     {
                         Background = Ui.Skin("dialog"),
@@ -32,11 +32,17 @@ public sealed partial class AdCard
                             new DuelPicture(area),
                             Ui.Text(area.GetName(), Theme.TitleText, TextAlign.Center, Theme.Gold),
                             Ui.Text(isRewarded ? ExtraTexts.WatchForBonus : ExtraTexts.Slogan, align: TextAlign.Center),
-                            Ui.Row(Theme.Space,
-                                Ui.Icon(isRewarded ? "gift" : "cooldown"),
-                                _gauge = Ui.Gauge(isRewarded ? Theme.Gold : Theme.Experience, Theme.Roomy),
-                                _secondsText = Ui.Text(size: Theme.TitleText, align: TextAlign.Center).With(text => text.Width = Theme.Roomy))
-                                .With(row => row.Padding = Edges.Of(Theme.Wide, 0)),
+                            new Row
+                            {
+                                Padding = Edges.Of(Theme.Wide, 0),
+                                Spacing = Theme.Space,
+                                Children =
+                                [
+                                    Ui.Icon(isRewarded ? "gift" : "cooldown"),
+                                    _gauge = Ui.Gauge(isRewarded ? Theme.Gold : Theme.Experience, Theme.Roomy),
+                                    _secondsText = Ui.Text(size: Theme.TitleText).With(text => text.Width = Theme.Roomy),
+                                ],
+                            },
                         ],
                     },
                 ],

@@ -1,4 +1,4 @@
-namespace Quendra.Scripts.UI;
+namespace Quendra.Scripts.Scenes.Boot;
 
 /// <summary>The home country by night, under twinkling stars: what the wordmark is shown on.</summary>
 public sealed class NightSky : Box
@@ -15,8 +15,9 @@ public sealed class NightSky : Box
     public NightSky()
     {
         (Height, Clips) = (Length.Fill, true);
-        _stars = [.. StarPlaces.Select(place => new Image { Sprite = Ui.Skin("spark"), Anchor = Anchor.TopLeft, Position = place * ArtPixel })];
-        Children = [new Image { Sprite = Content.GetSprite("bg/title"), Mode = ImageMode.Cover, Width = Length.Fill, Height = Length.Fill }, .. _stars];
+        Add(new Image { Sprite = Content.GetSprite("bg/title"), Mode = ImageMode.Cover, Width = Length.Fill, Height = Length.Fill });
+        _stars = Array.ConvertAll(StarPlaces, place =>
+            Add(new Image { Sprite = Ui.Skin("spark"), Anchor = Anchor.TopLeft, Position = place * ArtPixel }));
     }
 
     protected override void OnAnimate()
