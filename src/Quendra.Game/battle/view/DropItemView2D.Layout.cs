@@ -7,7 +7,7 @@ public sealed partial class DropItemView2D
     readonly SpriteView chestSprite;
     readonly WorldCanvas tile, namePlate;
     readonly ItemPicture itemSprite;
-    readonly Image tileFrame;
+    readonly Image tileGround, tileFrame;
     readonly Label nameText;
 
     public DropItemView2D()
@@ -17,7 +17,7 @@ public sealed partial class DropItemView2D
             chestSprite = new() { Sprite = Content.GetSprite("battle/chest"), SortingOrder = BattleLayer.Chest, Active = false },
             // On its own a small item would be lost among the grass and stones.
             tile = new(new(TileSize),
-                Ui.Stretched("cell").With(ground => ground.Color = Theme.Navy),
+                tileGround = Ui.Stretched("cell"),
                 tileFrame = Ui.Stretched("cell_frame"),
                 itemSprite = new ItemPicture { Margin = Box.ArtPixel })
             {

@@ -24,7 +24,8 @@ public sealed partial class DropItemView2D : Node
         nameText.Text = item.GetName();
         nameText.Color = item.GetTextColor();
         itemSprite.SetItem(item);
-        tileFrame.Color = item.GetTextColor();
+        tileGround.Color = ItemCell.GetRarityColor(item.GetRarity());
+        tileFrame.Color = Theme.RarityLight(item.GetRarity());
         SetAlpha(tile, 0);
         SetAlpha(namePlate, 0);
     }
