@@ -101,6 +101,8 @@ public sealed partial class Sequence
         while (index > _begun && _steps[index - 1].Start > step.Start + SameMoment)
             index--;
         _steps.Insert(index, step);
+        if (step.Tween is not null)
+            _running.EnsureCapacity(_steps.Count);
     }
 
     readonly record struct Step(float Start, Tween? Tween, Action? Call);

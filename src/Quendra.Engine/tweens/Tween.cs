@@ -34,10 +34,16 @@ public static class Tweens
         });
 
     /// <summary>A tween of anything: <paramref name="apply"/> gets the value read at the start and the eased progress.</summary>
-    public static Tween Vary<T>(this Node node, float duration, Ease ease, Func<T> read, Action<T, float> apply) =>
-        new(node, duration, ease, () =>
+    public static Tween Vary<T>(this Node node, float duration, Ease ease, Func<T> read, Action<T, float> apply)
+        where T : struct
+    {
+        // Made here, so that the frame in which the tween's turn comes allocates nothing.
+        T from = default;
+        Action<float> step = t => apply(from, t);
+        return new(node, duration, ease, () =>
         {
-            var from = read();
-            return t => apply(from, t);
+            from = read();
+            return step;
         });
+    }
 }

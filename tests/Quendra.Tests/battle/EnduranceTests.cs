@@ -35,37 +35,38 @@ public sealed class EnduranceTests(ITestOutputHelper output)
     {
         using var game = new TestGame();
         LateGame.Fill(characters: 4, items: 0);
-        game.StartFight(Rift, GameLevel.Hell, riftLevel: 5);
-        // The first minute fills the pools, the atlas and the glyph cache.
-        for (int frame = 0; frame < 1200; frame++) PlayFrame(0.05f);
+        // The same fight twice: the first fills the atlas and the glyph cache.
+        PlayAMinute();
+        var quiet = PlayAMinute();
 
-        List<string> allocating = [];
-        int resting = 0, acting = 0;
-        for (int frame = 0; frame < 3600; frame++)
+        output.WriteLine($"{quiet.Count} of 3600 frames were quiet, {quiet.Count(frame => frame.IsAtRest)} of them between actions");
+        Assert.Empty(quiet.Where(frame => frame.Bytes > 0).ToList());
+        Assert.True(quiet.Count > 3000 && quiet.Count(frame => frame.IsAtRest) > 100);
+
+        List<(int Frame, bool IsAtRest, long Bytes)> PlayAMinute()
         {
-            string before = Describe();
-            long bytes = GC.GetAllocatedBytesForCurrentThread();
-            PlayFrame(TestGame.FrameSeconds);
-            bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
-            if (Describe() != before) continue;
+            Rng.Source = new Random(1);
+            Make.Director.CurrentParty.FullRecovery();
+            game.StartFight(Rift, GameLevel.Hell, riftLevel: 5);
 
-            _ = IsAtRest ? resting++ : acting++;
-            if (bytes > 0) allocating.Add($"{bytes} bytes in frame {frame}: {before}");
-        }
-        output.WriteLine($"{resting} frames at rest and {acting} within actions");
-        Assert.True(allocating.Count == 0, string.Join('\n', allocating));
-        Assert.True(resting > 100 && acting > 1000);
-
-        void PlayFrame(float seconds)
-        {
-            game.Step(seconds: seconds);
-            App.Draw();
+            List<(int, bool, long)> frames = [];
+            for (int frame = 0; frame < 3600; frame++)
+            {
+                var before = Describe();
+                long bytes = GC.GetAllocatedBytesForCurrentThread();
+                game.Step();
+                App.Draw();
+                bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+                if (Describe() == before) frames.Add((frame, IsAtRest, bytes));
+            }
+            return frames;
         }
 
-        // Whatever starts or lands shows in one of these.
+        // An action, a hit, a tick or a chest that starts or lands changes one of these.
         static string Describe() => string.Join(' ',
-            IsAtRest, Sequence.PlayingCount, Routine.RunningCount, Scene.Root.FindAll<Node>().Count,
-            Heroes.Concat(Foes).Sum(unit => (long)unit.Hp()));
+            IsAtRest ? "rest" : Heroes.Concat(Foes).Sum(unit => unit.BattleStatus.CooldownSkills.Sum(skill => skill.CurrentCooldown)),
+            Fight.Battle.SequenceCache.Count, Sequence.PlayingCount, Scene.Root.FindAll<Node>().Count,
+            Scene.Root.FindAll<FloatingNumber>().Sum(number => number.Value), string.Concat(Scene.Root.FindAll<Label>()));
     }
 
     static (bool IsWon, float Seconds) Play(StageData stage, int seed, int speed, bool isUneven)

@@ -158,8 +158,10 @@ public sealed class RulesTests : IDisposable
         Assert.Equal([80, extra, 80, extra], Damages(Blow, Foe()));
         Assert.Equal([-75], Damages(HealAll, Foe()));
 
+        _hero.Bonuses().IsPenetration = true;
+        using var noDraws = new ScriptedDraws();
         Assert.Equal(24 * 2 * (80 + extra), _hero.CharacterData.GetDamagePerSecond(new(Blow, 1)));
-        Assert.Equal(30 * 2 * 100, Hero().CharacterData.GetDamagePerSecond(new(FlareArrow, 1)));
+        Assert.Equal(30 * (2 * 100 + extra), _hero.CharacterData.GetDamagePerSecond(new(FlareArrow, 1)));
     }
 
     [Fact]

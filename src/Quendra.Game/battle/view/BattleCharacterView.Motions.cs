@@ -65,7 +65,10 @@ public sealed partial class BattleCharacterView
         return death
             .Call(() => monster.Play("Dead"))
             .Wait(EnemyCollapseTime)
-            .Call(() => monster.FindAll<ParticleEffect>().ForEach(particles => particles.Destroy()))
+            .Call(() =>
+            {
+                for (int i = 0; i < monster.Children.Count; i++) (monster.Children[i] as ParticleEffect)?.Destroy();
+            })
             .Append(new Sequence(this).Call(() => monster.Active = !monster.Active).Wait(BlinkTime).Repeat(Blinks));
     }
 

@@ -25,7 +25,7 @@ public sealed partial class BattleEffectDirector
             yield return Wait.For(TweenUtil.WaitSequence(charge));
         }
 
-        List<Sequence> deaths = [];
+        List<Wait> deaths = [];
         foreach (var result in results)
         {
             foreach (var record in result.AttackResults)
@@ -36,14 +36,15 @@ public sealed partial class BattleEffectDirector
                 cache?.AddSequence(hit);
                 if (record.IsDead)
                 {
-                    deaths.Add(director.CreateDeath(record, delay: hit.Duration, scene));
-                    cache?.AddSequence(deaths[^1]);
+                    var death = director.CreateDeath(record, delay: hit.Duration, scene);
+                    cache?.AddSequence(death);
+                    deaths.Add(Wait.For(TweenUtil.WaitSequence("DeadAction", death)));
                 }
                 if (record.IsActionEffect) hit.Wait(director.EffectDuration(action.Effect));
                 yield return Wait.For(TweenUtil.WaitSequence("Action", hit));
             }
         }
-        yield return Wait.For(TweenUtil.WaitSequence("DeadAction", [.. deaths]));
+        foreach (var death in deaths) yield return death;
         if (director.IsDestroyed) yield break;
 
         cache?.Refresh();

@@ -5,6 +5,8 @@ public sealed class SequenceCache
 {
     readonly List<Sequence> _sequences = [];
 
+    public int Count => _sequences.Count;
+
     public void AddSequence(Sequence? sequence)
     {
         if (sequence is not null) _sequences.Add(sequence);
