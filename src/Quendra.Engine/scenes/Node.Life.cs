@@ -74,14 +74,24 @@ public partial class Node
         if (IsDestroyed)
             return;
         Detach();
-        var nodes = FindAll<Node>(includeInactive: true);
-        foreach (var node in nodes)
-            (node.IsDestroyed, node.IsLive) = (true, false);
-        foreach (var node in nodes)
-        {
-            if (node._isCreated)
-                node.OnDestroy();
-        }
+        MarkDestroyed();
+        DestroyTree();
+    }
+
+    // The whole tree is gone before any of it hears so. Effects end all the time, so this allocates nothing.
+    void MarkDestroyed()
+    {
+        (IsDestroyed, IsLive) = (true, false);
+        foreach (var child in _children)
+            child.MarkDestroyed();
+    }
+
+    void DestroyTree()
+    {
+        if (_isCreated)
+            OnDestroy();
+        for (int i = 0; i < _children.Count; i++)
+            _children[i].DestroyTree();
     }
 
     // The whole tree turns live before any creation step runs, so that each step finds all the others.

@@ -57,16 +57,21 @@ public sealed class EnduranceTests(ITestOutputHelper output)
                 game.Step();
                 App.Draw();
                 bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
-                if (Describe() == before) frames.Add((frame, IsAtRest, bytes));
+                if (!Describe().Except(before).Any()) frames.Add((frame, IsAtRest, bytes));
             }
             return frames;
         }
 
-        // An action, a hit, a tick or a chest that starts or lands changes one of these.
-        static string Describe() => string.Join(' ',
-            IsAtRest ? "rest" : Heroes.Concat(Foes).Sum(unit => unit.BattleStatus.CooldownSkills.Sum(skill => skill.CurrentCooldown)),
-            Fight.Battle.SequenceCache.Count, Sequence.PlayingCount, Scene.Root.FindAll<Node>().Count,
-            Scene.Root.FindAll<FloatingNumber>().Sum(number => number.Value), string.Concat(Scene.Root.FindAll<Label>()));
+        // An action, a hit, a tick or a chest that starts or lands brings something new into this list.
+        object[] Describe() =>
+        [
+            IsAtRest ? "at rest" : Heroes.Concat(Foes).Sum(unit => unit.BattleStatus.CooldownSkills.Sum(skill => skill.CurrentCooldown)),
+            ("hits", Fight.Battle.SequenceCache.Count),
+            .. Enumerable.Range(0, Sequence.PlayingCount).Select(count => ("sequences", count)),
+            .. Scene.Root.FindAll<Node>().Where(node => node is ParticleEffect or DropItemView2D),
+            .. Scene.Root.FindAll<FloatingNumber>().Select(number => (number, number.Value)),
+            .. game.Labels.Select(label => label.Text),
+        ];
     }
 
     static (bool IsWon, float Seconds) Play(StageData stage, int seed, int speed, bool isUneven)

@@ -33,7 +33,7 @@ public sealed class PlaybackTests : IDisposable
 
         Assert.Equal(0.5f, _game.WaitUntil(() => hero.Clip?.Name == "Skill_Magic"), 0.05f);
         Assert.Equal(hero.Clip?.Length ?? 0, _game.WaitUntil(() => Scene.Find<FloatingNumber>() is not null), 0.05f);
-        Assert.Equal(("Dead", 1), (monster.Clip?.Name, monster.Flash.A));
+        Assert.Equal(("Dead", true), (monster.Clip?.Name, monster.Flash.A > 0.5f));
         Assert.Equal(1.1f, _game.WaitUntil(() => !monster.Active), 0.05f);
         Assert.Equal(0.5f, _game.WaitUntil(() => _isFinished), 0.05f);
         Assert.Equal((false, 0), (monster.Active, monster.Flash.A));

@@ -8,6 +8,9 @@ public sealed partial class BattleCharacterView : Node
     const float PlayerScale = 1.75f;
     const float FlashDuration = 0.25f;
 
+    /// <summary>Short of solid, so that a figure under a rain of hits can still be told.</summary>
+    const float FlashStrength = 0.75f;
+
     readonly Dictionary<string, float> _pexaClipLength = [];
     LayeredCharacter? _pexaUnit;
     Rig? _enemyObject;
@@ -108,7 +111,7 @@ public sealed partial class BattleCharacterView : Node
 
     protected override void OnAnimate()
     {
-        Figure?.Flash = _flashColor.WithAlpha(_flashLeft / FlashDuration);
+        Figure?.Flash = _flashColor.WithAlpha(FlashStrength * _flashLeft / FlashDuration);
         _flashLeft = Math.Max(_flashLeft - Clock.Delta, 0);
     }
 
