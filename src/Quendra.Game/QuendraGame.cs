@@ -14,6 +14,16 @@ public static class QuendraGame
         ["LoadingScene"] = () => new LoadingScene(),
         ["BattleScene"] = () => new BattleScene(),
         ["ResultScene"] = () => new ResultScene(),
+
+        // For developers: no screen of the game leads to these.
+        ["TestTopScene"] = () => new TestTopScene(),
+        ["BattleTestScene"] = () => new BattleTestScene(),
+        ["BattleEffectTestScene"] = () => new BattleEffectTestScene(),
+        ["FeatureTestScene"] = () => new FeatureTestScene(),
+        ["EffectCheckScene"] = () => new EffectCheckScene(),
+        ["EnemyCheckScene"] = () => new EnemyCheckScene(),
+        ["ItemCheckScene"] = () => new ItemCheckScene(),
+        ["UITestScene"] = () => new UITestScene(),
     };
 
     /// <summary>Refuses settings that the game cannot run on. Hosts call it before they touch any file.</summary>

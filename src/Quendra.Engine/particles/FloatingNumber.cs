@@ -21,6 +21,9 @@ public sealed class FloatingNumber : Visual
     /// <summary>Where it was spawned.</summary>
     public Vector2 Anchor { get; private set; }
 
+    /// <summary>A node with which it moves along, if any.</summary>
+    public Node? Followed { get; set; }
+
     /// <summary>In world units, once it has settled.</summary>
     public Vector2 Size => new Vector2(_length * Advance + 1, _digits[0].Size.Y) / _digits[0].PixelsPerUnit;
 
@@ -36,7 +39,7 @@ public sealed class FloatingNumber : Visual
         (Style, Anchor, Value, SortingOrder) = (style, anchor, value, style.SortingOrder);
         _digits = Content.LoadSprites(style.Digits);
         ((ulong)Int128.Abs(value)).TryFormat(_text, out _length, provider: CultureInfo.InvariantCulture);
-        (_age, _raised, _toRaise) = (0, 0, 0);
+        (_age, _raised, _toRaise, Followed) = (0, 0, 0, null);
         Position = anchor with { X = Math.Min(Math.Max(anchor.X, room.From + Size.X / 2), room.To - Size.X / 2) };
         Active = true;
         Pose();
@@ -47,6 +50,8 @@ public sealed class FloatingNumber : Visual
 
     protected override void OnAnimate()
     {
+        if (Followed is { IsDestroyed: false, WorldPosition: var place })
+            (Position, Anchor) = (Position + place - Anchor, place);
         float step = Math.Min(_toRaise, GiveWaySpeed * Clock.Delta);
         (_age, _raised, _toRaise) = (_age + Clock.Delta, _raised + step, _toRaise - step);
         if (_age < Style.Life)

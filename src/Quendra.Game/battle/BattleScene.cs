@@ -39,6 +39,15 @@ public sealed partial class BattleScene : Node
         .SelectMany(picture => picture.LayerBounds)
         .Aggregate(99999f, (least, layer) => Math.Min(least, CommonUtility.GetScreenSize().Y / layer.Height));
 
+    /// <summary>Fills the screen with the stretch of its landscape on which a stage is fought.</summary>
+    public static Node AddLandscape(StageData stage, Node parent)
+    {
+        var bg = CommonUtility.InstantiatePrefab("bg/" + stage.GetBgFile(), parent);
+        SetFitScreen(bg);
+        bg.Position += new Vector2(stage.GetScrollOffset() * ScrollStep, 0);
+        return bg;
+    }
+
     public InfoTextFrame GetInfoTextFrame() => infoTextFrame;
 
     protected override void OnCreate() => fadeView.Active = true;
@@ -84,10 +93,7 @@ public sealed partial class BattleScene : Node
 
     void InitBattle()
     {
-        var bg = CommonUtility.InstantiatePrefab("bg/" + Stage.GetBgFile(), contentView);
-        SetFitScreen(bg);
-        bg.Position += new Vector2(Stage.GetScrollOffset() * ScrollStep, 0);
-
+        AddLandscape(Stage, contentView);
         DropMaxLevel = Party.GetParty().Max(member => member.GetLevel());
         _reservationEnemies = BattleUtil.CreateReservationEnemies(Stage);
         var firstWave = GetReservationEnemy(GetAddEnemyCount());
