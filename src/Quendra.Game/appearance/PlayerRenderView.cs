@@ -13,6 +13,9 @@ public sealed class PlayerRenderView : IDisposable
 
     const float Spacing = 1000;
 
+    // Seconds between one portrait's idling and the next one's, so that a party does not breathe and blink in step.
+    const float IdleStagger = 0.7f;
+
     // Three texture pixels to an art pixel, with the feet just above the lower edge.
     const float Zoom = 3;
     static readonly Vector2 Focus = new Vector2(-1, 18 + 1 / Zoom) / ArtPixelsPerUnit;
@@ -84,6 +87,7 @@ public sealed class PlayerRenderView : IDisposable
     {
         _pexaObject = PexaLoader.InstantiatePexa(order);
         _pexaObject.Position = place;
+        _pexaObject.Time = place.X / Spacing * IdleStagger;
         BaseUnitId = order.baseUnitId;
     }
 

@@ -103,11 +103,11 @@ public sealed class PartyScreenTests : IDisposable
     /// <summary>Follows each picture in the camp to its camera, and looks at the body that stands before it.</summary>
     static void AssertPartyIsPortrayed()
     {
-        var shown = Scene.Get<PlayerFieldView>().FindAll<Image>().Select(image => image.Texture).OfType<RenderTexture>().Reverse();
-        var bodies = shown.Select(texture =>
+        var shown = Scene.Get<PlayerFieldView>().FindAll<Image>().Select(image => image.Texture).OfType<RenderTexture>();
+        var bodies = shown.Reverse().Select(texture =>
         {
-            var camera = Scene.Root.FindAll<Camera>().Single(camera => camera.Target == texture);
-            return Scene.Root.FindAll<LayeredCharacter>().Single(body => Vector2.Distance(body.Position, camera.Position) < 10).Name;
+            var eye = Scene.Root.FindAll<Camera>().Single(camera => camera.Target == texture).Position;
+            return Scene.Root.FindAll<LayeredCharacter>().Single(body => Vector2.Distance(body.Position, eye) < 10).Name;
         });
         Assert.Equal(Party.Select(member => $"Unit00{member.GetPexaOrder().baseUnitId}"), bodies);
     }

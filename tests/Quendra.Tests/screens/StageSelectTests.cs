@@ -80,7 +80,8 @@ public sealed class StageSelectTests : IDisposable
     public void The_rift_shows_each_levels_terms_and_record_and_remembers_the_level_played()
     {
         LateGame.Fill(characters: 1, items: 0);
-        Game.CurrentSaveData.SetStageClear(Rift, GameLevel.Hell, 3, new BattleStats { ClearTime = 83.9f, TotalDamage = 5_000_000_000 });
+        var record = new BattleStats { ClearTime = 83.9f, TotalDamage = 5_000_000_000 };
+        Game.CurrentSaveData.SetStageClear(Rift, GameLevel.Hell, 3, record);
         OpenList();
         _game.Tap("Master");
         _game.Tap("left");

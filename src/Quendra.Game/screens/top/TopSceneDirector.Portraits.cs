@@ -24,7 +24,7 @@ public sealed partial class TopSceneDirector
         return true;
     }
 
-    /// <summary>Sees to it that every party member has an up-to-date portrait, if need be at a waiting character's cost.</summary>
+    /// <summary>Gives every party member an up-to-date portrait, if need be at a waiting character's cost.</summary>
     public void RefreshRenderView()
     {
         var party = Game.CurrentParty.GetParty();

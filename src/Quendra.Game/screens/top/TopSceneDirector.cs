@@ -5,7 +5,8 @@ public sealed partial class TopSceneDirector : Node
 {
     enum Mode
     {
-        None, Dungeon, Party, Shop, Setting, ItemList, PlayerDetail, PlayerEdit, PlayerCreate, SkillSelect, PartyField, PlayerSelect,
+        None, Dungeon, Party, Shop, Setting, ItemList,
+        PlayerDetail, PlayerEdit, PlayerCreate, SkillSelect, PartyField, PlayerSelect,
     }
 
     enum Tab { Dungeon, Party, Shop, Setting }

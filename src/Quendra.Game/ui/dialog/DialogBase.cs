@@ -1,6 +1,6 @@
 namespace Quendra.Scripts.UI;
 
-/// <summary>A framed column in the middle of the screen. It is opened once, by a <see cref="DialogContainer"/>, and then destroyed.</summary>
+/// <summary>A framed column in mid-screen, opened once by a <see cref="DialogContainer"/> and then destroyed.</summary>
 public class DialogBase : Column
 {
     const float PopSeconds = 0.12f;

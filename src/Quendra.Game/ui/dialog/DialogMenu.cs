@@ -8,11 +8,7 @@ public sealed class DialogMenu : DialogBase
     readonly Label titleText = Ui.Text(size: Theme.LargeText, align: TextAlign.Center, color: Theme.Gold);
     readonly Button[] buttons = [.. Enumerable.Range(0, ButtonCount).Select(_ => Ui.Button())];
 
-    public DialogMenu()
-    {
-        titleText.HasTags = false;
-        Children = [titleText, Ui.Column(Theme.Space, buttons)];
-    }
+    public DialogMenu() => Children = [titleText, Ui.Column(Theme.Space, buttons)];
 
     public void SetTitle(string text) => (titleText.Text, titleText.Active) = (text, text != "");
 

@@ -16,7 +16,10 @@ public sealed class DialogNormal : DialogBase
             Ui.Scroll(dialogText = Ui.Paragraph(align: TextAlign.Center).With(text => text.Padding = Theme.Space))
                 .With(scroll => scroll.MaxHeight = TallestMessage),
             Battle = new DialogBattle(),
-            Ui.Row(Theme.Space, noButton = Ui.Button(), yesButton = Ui.Button(style: ButtonStyle.Primary), okButton = Ui.Button(style: ButtonStyle.Primary)),
+            Ui.Row(Theme.Space,
+                noButton = Ui.Button(),
+                yesButton = Ui.Button(style: ButtonStyle.Primary),
+                okButton = Ui.Button(style: ButtonStyle.Primary)),
         ];
         okButton.Clicked = Dismiss;
         yesButton.Clicked = () => Answer(1);
@@ -33,7 +36,7 @@ public sealed class DialogNormal : DialogBase
 
     public void SetMessage(string message)
     {
-        dialogText.Text = message;
+        dialogText.Text = message.TrimEnd('\n');
         // A list or a page reads better from the left; a short notice is centred.
         dialogText.Align = message.Count('\n') >= 3 ? TextAlign.Left : TextAlign.Center;
     }

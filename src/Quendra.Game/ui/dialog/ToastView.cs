@@ -7,9 +7,9 @@ public sealed class ToastView : Box
 
     public ToastView()
     {
-        (Width, Anchor, Padding) = (Theme.DialogWidth, Anchor.Bottom, Theme.Wide);
+        (Width, Anchor, Padding) = (Theme.DialogWidth, Anchor.Bottom, Theme.Roomy);
         Margin = new Edges(Bottom: Theme.BannerHeight + Theme.FooterHeight + Theme.Wide);
-        Background = Ui.Skin("panel");
+        Background = Ui.Skin("dialog");
         Children = [textView = Ui.Paragraph(align: TextAlign.Center).With(text => text.Color = Theme.Gold)];
     }
 

@@ -19,9 +19,9 @@ public sealed partial class MenuView : Column
         Begin(isShop: true);
         Offer(0, "chest", GameUtil.GetLanguage("BUTTON_ITEM_LIST"), ExtraTexts.ItemListNote, Director.ChangeOwnedItem);
         Offer(1, "ore", GameUtil.GetLanguage("BUTTON_MATERIAL_LIST"), ExtraTexts.MaterialListNote, Director.ChangeMaterialItem);
-        var craft = Offer(2, "craft", GameUtil.GetLanguage("BUTTON_ITEM_CRAFT"), ExtraTexts.CraftNote, Director.ChangeAdditionalCraft);
-        craft.SetHelp(true);
-        craft.OnClickHelp = () => Explain("DIALOG_CRAFT");
+        Offer(2, "craft", GameUtil.GetLanguage("BUTTON_ITEM_CRAFT"), ExtraTexts.CraftNote, Director.ChangeAdditionalCraft);
+        menuButtons[2].SetHelp(true);
+        menuButtons[2].OnClickHelp = () => Explain("DIALOG_CRAFT");
     }
 
     public void SetSettingMenu()
@@ -44,14 +44,13 @@ public sealed partial class MenuView : Column
         (_shopPicture.Active, _settingPicture.Active) = (isShop, !isShop);
     }
 
-    MenuButton Offer(int index, string icon, string text, string note, Action onClick)
+    void Offer(int index, string icon, string text, string note, Action onClick)
     {
         var entry = menuButtons[index];
         (entry.Active, entry.OnClick) = (true, onClick);
         entry.SetIcon(icon);
         entry.SetText(text);
         entry.SetNote(note);
-        return entry;
     }
 
     void StepVolume()

@@ -3,6 +3,8 @@ namespace Quendra.Scripts.Scenes.Top.StageList;
 /// <summary>Starts one stage; shows its name over the level that it asks for.</summary>
 public sealed class StageButton : Button
 {
+    const float Rim = 3 * ArtPixel;
+
     readonly Label nameText, levelText;
     readonly Image _clearMark, _lockMark;
 
@@ -11,10 +13,11 @@ public sealed class StageButton : Button
         Height = Length.Fill,
         Children =
         [
-            nameText = Ui.Text(align: TextAlign.Center).With(name => (name.Wrap, name.Height) = (true, Length.Fill)),
+            nameText = Ui.Text(align: TextAlign.Center).With(name => name.Height = Length.Fill),
             new Row
             {
                 Height = Theme.Roomy + Theme.Gap,
+                Margin = Edges.Of(ArtPixel, 0),
                 Spacing = Theme.Gap,
                 Justify = Justify.Center,
                 Background = Ui.Skin("panel_inset"),
@@ -28,16 +31,18 @@ public sealed class StageButton : Button
         ],
     });
 
-    public void SetName(string name) => nameText.Text = name;
+    // A name without blanks shrinks rather than break in the middle of a word.
+    public void SetName(string name) => (nameText.Text, nameText.Wrap) = (name, name.Contains(' '));
 
-    public void SetLevel(string text, Color color) => (levelText.Text, levelText.Color, levelText.Active) = (text, color, text != "");
+    public void SetLevel(string text, Color color) =>
+        (levelText.Text, levelText.Color, levelText.Active) = (text, color, text != "");
 
     /// <summary>The stage that is open and not yet cleared stands out as the way on.</summary>
     public void SetProgress(bool isOpen, bool isCleared)
     {
         var style = isOpen && !isCleared ? ButtonStyle.Primary : ButtonStyle.Plain;
         Ui.Dress(this, style);
-        (Height, Padding) = (Length.Fill, new Edges(Theme.Space, Theme.Gap, Theme.Space, Theme.Space + ArtPixel));
+        (Height, Padding) = (Length.Fill, new Edges(Rim, Theme.Gap, Rim, Rim + Theme.Gap));
         (Interactable, nameText.Color) = (isOpen, Ui.TextColorOn(style));
         (_clearMark.Active, _lockMark.Active) = (isCleared, !isOpen);
     }

@@ -53,12 +53,13 @@ public sealed partial class StageCell
             Ui.Row(Theme.Space,
                 riftInfoText = Ui.Text(size: Theme.SmallText, color: Theme.TextDim),
                 riftValueText = Ui.Text(size: Theme.SmallText, align: TextAlign.Right)));
+        var stages = Ui.Row(Theme.Gap, stageButton1, stageButton2, stageButton3).With(row => row.Height = Length.Fill);
         var controls = new Column
         {
             Height = Length.Fill,
             Padding = Theme.Gap,
             Spacing = Theme.Gap,
-            Children = [riftView, Ui.Row(Theme.Gap, stageButton1, stageButton2, stageButton3).With(row => row.Height = Length.Fill)],
+            Children = [riftView, stages],
         };
         Add(new Column
         {
