@@ -86,7 +86,8 @@ public sealed class BootAndLoadingTests : IDisposable
     [InlineData(0.009f, "Now Loading 0%")]
     [InlineData(0.125f, "Now Loading 13%")]
     [InlineData(0.456f, "Now Loading 46%")]
-    public void ProgressIsAWholePercentage(float progress, string text) => Assert.Equal(text, LoadingScene.GetProgressText(progress));
+    public void ProgressIsAWholePercentage(float progress, string text) =>
+        Assert.Equal(text, LoadingScene.GetProgressText(progress));
 
     static ScriptedAdNetwork StartAds(ScriptedAdNetwork network)
     {

@@ -64,9 +64,10 @@ public sealed class ResultTests : IDisposable
     [InlineData(Win, true, 0, false)]
     [InlineData(Win, true, 15, true)]
     [InlineData(Lose, false, 15, false)]
-    public void WinsRepeatExceptTheFirstOfAnOrdinaryStage(BattleDirector.BattleResult result, bool isFirst, int stageId, bool repeats)
+    public void WinsRepeatExceptAStagesFirst(BattleDirector.BattleResult result, bool isFirst, int stageId, bool repeats)
     {
-        Director.CurrentStage = new StageData(stageId, stageId == 15 ? GameSettings.GameLevel.Hell : GameSettings.GameLevel.Normal, 1);
+        var level = stageId == 15 ? GameSettings.GameLevel.Hell : GameSettings.GameLevel.Normal;
+        Director.CurrentStage = new StageData(stageId, level, 1);
         Open(new BattleReward { BattleResult = result, IsFirstClear = isFirst });
         _game.Wait(5.1f);
         Assert.Equal(repeats ? "LoadingScene" : "ResultScene", Scene.ActiveName);
@@ -156,21 +157,28 @@ public sealed class ResultTests : IDisposable
     }
 
     [Fact]
-    public void AMemberAtTheLevelCapShowsMasterExperience()
+    public void AMemberAtTheLevelCapEarnsMasterExperience()
     {
         Director.CreateNewPlayer(1, new StyleEditView.PlayerStyle { Name = "<color=#f00>Io" });
         while (!Leader.IsLevelMax())
             Leader.LevelUp();
-        Open(new BattleReward { Exp = 1234567, MasterExp = 7 });
+        var network = Open(new BattleReward { Exp = 1234567, MasterExp = 7 });
         _game.Tap("party");
 
-        var rows = Scene.Root.FindAll<ResultPlayerCell>().ConvertAll(cell => string.Join('|', cell.FindAll<Label>().Select(l => l.PlainText)));
+        var rows = Scene.Root.FindAll<ResultPlayerCell>()
+            .ConvertAll(cell => string.Join('|', cell.FindAll<Label>().Select(l => l.PlainText)));
         Assert.EndsWith("|MasterLv.1|SP.99|Exp Earned 7 / Next 1,500", rows[0]);
         Assert.StartsWith("<color=#f00>Io|Lv.1|SP.0|Exp Earned 1,234,567 / Next ", rows[1]);
         Assert.Equal(["", ""], rows[2..]);
+
+        WatchAd();
+        network.Shown.ReportReward();
+        _game.Step();
+        Assert.True(_game.Sees("Exp Earned 21 / Next 1,486"));
     }
 
-    static ItemBase Drop(ItemBase.ItemType type) => ItemGenerator.GenerateItem(new() { GenerateType = type, ItemId = 0, BaseLevel = 1 });
+    static ItemBase Drop(ItemBase.ItemType type) =>
+        ItemGenerator.GenerateItem(new() { GenerateType = type, ItemId = 0, BaseLevel = 1 });
 
     ScriptedAdNetwork Open(BattleReward reward, bool failsToLoad = false)
     {

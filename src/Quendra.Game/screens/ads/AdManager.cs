@@ -1,6 +1,6 @@
 namespace Quendra.Scripts.Ad;
 
-/// <summary>Keeps one banner on the screen, and one interstitial and one rewarded advertisement loaded. A failed load is final.</summary>
+/// <summary>Keeps a banner up, and an interstitial and a rewarded advertisement loaded. A failed load is final.</summary>
 public static class AdManager
 {
     const string ConsentKey = "request_idfa";

@@ -1,6 +1,6 @@
 namespace Quendra.Scripts.Scenes.Boot;
 
-/// <summary>The first screen. It starts the advertising and opens the home screen, and touches neither the save nor any text.</summary>
+/// <summary>Starts the advertising and opens the home screen, touching neither the save nor any text.</summary>
 public sealed class BootScene : Node
 {
     const float ShownSeconds = 1, RiseSeconds = 0.4f;

@@ -15,7 +15,8 @@ public sealed class NightSky : Box
     public NightSky()
     {
         (Height, Clips) = (Length.Fill, true);
-        Add(new Image { Sprite = Content.GetSprite("bg/title"), Mode = ImageMode.Cover, Width = Length.Fill, Height = Length.Fill });
+        var night = Content.GetSprite("bg/title");
+        Add(new Image { Sprite = night, Mode = ImageMode.Cover, Width = Length.Fill, Height = Length.Fill });
         _stars = Array.ConvertAll(StarPlaces, place =>
             Add(new Image { Sprite = Ui.Skin("spark"), Anchor = Anchor.TopLeft, Position = place * ArtPixel }));
     }

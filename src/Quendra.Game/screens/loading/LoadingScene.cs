@@ -13,7 +13,8 @@ public sealed partial class LoadingScene : Node
     static bool IsBattleNext => _nextScene.Value == "BattleScene";
 
     /// <summary>Never before the first battle of a run.</summary>
-    public static bool IsShowAd() => IsBattleNext && _battleCount.Value >= 2 && AdManager.CurrentInterstitial is { IsLoaded: true };
+    public static bool IsShowAd() =>
+        IsBattleNext && _battleCount.Value >= 2 && AdManager.CurrentInterstitial is { IsLoaded: true };
 
     public void ShowAd()
     {

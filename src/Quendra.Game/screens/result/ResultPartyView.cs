@@ -16,7 +16,8 @@ public sealed class ResultPartyView : Column
         foreach (var (index, cell) in resultPlayerCells.Index())
         {
             var member = party.GetPlayer(index);
-            cell.SetCell(member, getExp, masterExp, member is null ? null : renderViews.FirstOrDefault(view => view.IsEqual(member)));
+            var portrait = member is null ? null : renderViews.FirstOrDefault(view => view.IsEqual(member));
+            cell.SetCell(member, getExp, masterExp, portrait);
         }
     }
 }

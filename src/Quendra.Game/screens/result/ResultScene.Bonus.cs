@@ -68,7 +68,8 @@ public sealed partial class ResultScene
         rewardButton.SetButtonActive(false);
 
         var (gold, exp, masterExp) = (GetRewardFixGold(), GetRewardFixExp(), GetRewardFixMasterExp());
-        string receipt = Fill("DIALOG_REWARD_GET", ("$EXP_1$", BaseExp), ("$EXP_2$", exp), ("$GOLD_1$", BaseGold), ("$GOLD_2$", gold))
+        string receipt = Fill("DIALOG_REWARD_GET",
+                ("$EXP_1$", BaseExp), ("$EXP_2$", exp), ("$GOLD_1$", BaseGold), ("$GOLD_2$", gold))
             .Replace("$RATE$", TextUtil.Plain(BonusRate));
         Grant(gold, exp, masterExp);
 

@@ -52,11 +52,17 @@ public sealed partial class ResultScene
                 Children =
                 [
                     rewardButton = new RewardButton(GameUtil.GetLanguage("BUTTON_AD")),
-                    nextButton = Ui.Framed(ButtonStyle.Primary, Ui.Text(NextText, Theme.LargeText, TextAlign.Center, Theme.TextOnGold)),
-                    countdownButton = new CountdownButton { Name = "countdown", prefText = GameUtil.GetLanguage("LB_REPEAT") + "  " },
+                    nextButton = Ui.Framed(ButtonStyle.Primary,
+                        Ui.Text(NextText, Theme.LargeText, TextAlign.Center, Theme.TextOnGold)),
+                    countdownButton = new CountdownButton
+                    {
+                        Name = "countdown",
+                        prefText = GameUtil.GetLanguage("LB_REPEAT") + "  ",
+                    },
                 ],
             },
             overlays: [_dialogs = new DialogContainer { toastViewTemplate = Toast }]));
+        treasureListView.scrollList.Padding = Edges.Of(Theme.Space, 0);
     }
 
     /// <summary>Over the first heading: in its usual place it would hide the loot for most of the countdown.</summary>

@@ -1,6 +1,6 @@
 namespace Quendra.Scripts.Result;
 
-/// <summary>Shows what a battle earned, and leads home or into the same stage again. The battle has saved its rewards already.</summary>
+/// <summary>Shows what a battle earned and has already saved, and leads home or into the same stage again.</summary>
 public sealed partial class ResultScene : Node
 {
     const string NextText = "NEXT";
@@ -45,7 +45,8 @@ public sealed partial class ResultScene : Node
             _playerRenderViews.Add(new PlayerRenderView(member.GetPexaOrder(), member));
     }
 
-    void SetPartyResult() => partyView.UpdateCell(Game.CurrentParty, _battleReward.Exp, _battleReward.MasterExp, _playerRenderViews);
+    void SetPartyResult() =>
+        partyView.UpdateCell(Game.CurrentParty, _battleReward.Exp, _battleReward.MasterExp, _playerRenderViews);
 
     void ShowCoins() => coinText.Text = CommonUtility.GetCommaString(Game.CurrentSaveData.GetCoin());
 

@@ -1,6 +1,6 @@
 namespace Quendra.Scripts.Ad;
 
-/// <summary>A postcard from one of the game's areas that covers the screen for some real seconds, or until it is closed.</summary>
+/// <summary>A postcard from an area that covers the screen for some real seconds, or until it is closed.</summary>
 public sealed partial class AdCard : Box
 {
     readonly float _seconds;

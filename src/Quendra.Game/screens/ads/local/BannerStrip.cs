@@ -7,7 +7,8 @@ public sealed class BannerStrip : Row
     {
         (Height, Anchor, BackgroundColor) = (Theme.BannerHeight, Anchor.Bottom, Theme.Night);
         (Spacing, Padding) = (Theme.Space, Edges.Of(3 * Theme.Roomy, 0));
-        Children = [Rule(), Spark(), new Image { Sprite = Ui.Skin("wordmark_small"), PixelSize = 3, Alpha = 0.6f }, Spark(), Rule()];
+        var wordmark = new Image { Sprite = Ui.Skin("wordmark_small"), PixelSize = 3, Alpha = 0.6f };
+        Children = [Rule(), Spark(), wordmark, Spark(), Rule()];
 
         static Box Rule() => Ui.Rule().With(rule => rule.Alpha = 0.5f);
 

@@ -1,6 +1,6 @@
 namespace Quendra.Scripts.Ad;
 
-/// <summary>Stands in for an advertising network with the game's own art. It sends nothing and stays on the main thread.</summary>
+/// <summary>Stands in for a network with the game's own art. It sends nothing and stays on the main thread.</summary>
 public sealed class LocalAdNetwork : IAdNetwork
 {
     public const float InterstitialSeconds = 4, RewardSeconds = 5;
@@ -17,7 +17,8 @@ public sealed class LocalAdNetwork : IAdNetwork
 
     public IFullScreenAd CreateRewarded(string unitId) => new Card(this, isRewarded: true);
 
-    static Canvas PutOverGame(Box content, int order) => Scene.AddPersistent(new Canvas { SortingOrder = order, Children = [content] });
+    static Canvas PutOverGame(Box content, int order) =>
+        Scene.AddPersistent(new Canvas { SortingOrder = order, Children = [content] });
 
     sealed class Banner : IAd
     {
