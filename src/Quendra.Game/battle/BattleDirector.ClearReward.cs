@@ -3,7 +3,8 @@ namespace Quendra.Scripts.Battle;
 public sealed partial class BattleDirector
 {
     /// <summary>Plays the clear banner and hands out the stage's chests, one to an enemy slot.</summary>
-    public void RunClearReward(StageData stage, IReadOnlyList<BattleCharacterView> enemyViews, bool isFirstClear, Action finishCallback)
+    public void RunClearReward(
+        StageData stage, IReadOnlyList<BattleCharacterView> enemyViews, bool isFirstClear, Action finishCallback)
     {
         _currentState = BattleState.ClearReward;
         _scene.Run(RunChests());
@@ -26,7 +27,9 @@ public sealed partial class BattleDirector
         }
     }
 
-    /// <summary>First the first clear's reward, then the boss's sure rarity, then those that equipment raises, then the rest.</summary>
+    /// <summary>
+    /// First the first clear's reward, then the boss's sure rarity, then those that equipment raises, then the rest.
+    /// </summary>
     List<ItemGenerator.GenerateSettings> PlanChests(StageData stage, bool isFirstClear)
     {
         var bonuses = _playerParty.ConvertAll(unit => unit.CharacterData.AdditionalStatus);

@@ -6,7 +6,8 @@ public sealed partial class BattleDirector
     /// <summary>A random hero and a random enemy play their attacks, and the enemy takes a scratch.</summary>
     public void TestOnTurn()
     {
-        if (BattleUtil.GetAliveRandom(_playerParty) is not { } player || BattleUtil.GetAliveRandom(_enemyParty) is not { } enemy) return;
+        if (BattleUtil.GetAliveRandom(_playerParty) is not { } player || BattleUtil.GetAliveRandom(_enemyParty) is not { } enemy)
+            return;
 
         player.View.RunAttackAnime(0, null);
         enemy.View.RunAttackAnime(0, null).Call(() => enemy.View.RunMoveAnime(isRun: false));

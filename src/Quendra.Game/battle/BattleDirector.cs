@@ -130,7 +130,8 @@ public sealed partial class BattleDirector
         foreach (var player in BattleUtil.GetAliveList(_playerParty))
         {
             if (player.GetUsageLimitSkill() is [int skillId, ..]
-                && player.CharacterData.GetPassiveSkill(isBuff: false).FirstOrDefault(skill => skill.SkillId == skillId) is { } reaction)
+                && player.CharacterData.GetPassiveSkill(isBuff: false)
+                    .FirstOrDefault(skill => skill.SkillId == skillId) is { } reaction)
             {
                 player.UseSkill(skillId);
                 _readySkills.Insert(0, (player, reaction));

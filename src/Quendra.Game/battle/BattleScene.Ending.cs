@@ -69,7 +69,9 @@ public sealed partial class BattleScene
     {
         Decide();
         Pause();
-        dialogContainer.ShowOkDialog(GameUtil.GetLanguage("DIALOG_LOSE")).CloseCallback = _ => ChangeResultScene();
+        var dialog = dialogContainer.ShowOkDialog(GameUtil.GetLanguage("DIALOG_LOSE"));
+        dialog.MakeHeadline("defeat", Theme.Danger);
+        dialog.CloseCallback = _ => ChangeResultScene();
     }
 
     void Decide()

@@ -38,13 +38,15 @@ public sealed partial class BattleScene
         for (int i = 0; i < enemies.Length; i++)
         {
             enemies[i] = new();
-            enemies[i].SetEnemy(_reservationEnemies[i], Stage.GetRandomLevel(GetStageProgress()), Stage.Regulation, Stage.RiftRegulation);
+            int level = Stage.GetRandomLevel(GetStageProgress());
+            enemies[i].SetEnemy(_reservationEnemies[i], level, Stage.Regulation, Stage.RiftRegulation);
         }
         _reservationEnemies.RemoveRange(0, enemies.Length);
         return enemies;
     }
 
-    BattleCharacterView? GetEmptyEnemyView() => CommonUtility.GetRandom(battleField.GetEnemyList().FindAll(view => !view.IsActive()));
+    BattleCharacterView? GetEmptyEnemyView() =>
+        CommonUtility.GetRandom(battleField.GetEnemyList().FindAll(view => !view.IsActive()));
 
     /// <summary>The first wave is there from the start, with no entry.</summary>
     List<BattleUnit> PlaceFirstWave(CharacterData[] wave, BattleSettings settings)

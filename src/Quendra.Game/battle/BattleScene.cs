@@ -19,7 +19,8 @@ public sealed partial class BattleScene : Node
     /// <summary>The first stage when the scene is opened without one having been chosen.</summary>
     public StageData Stage => _stageData ??= GameDirector.Instance.CurrentStage ?? new(0, GameSettings.GameLevel.Normal, 1);
 
-    public BattleDirector Director => _battleDirector ?? throw new InvalidOperationException("The battle has not been built yet.");
+    public BattleDirector Director =>
+        _battleDirector ?? throw new InvalidOperationException("The battle has not been built yet.");
 
     public Step CurrentStep => _currentStep;
 

@@ -6,7 +6,8 @@ public sealed class BattleUnit(CharacterData characterData)
     /// <summary>An enemy is in Spawn from joining a running battle until its entry starts.</summary>
     public enum UnitState { Active, Spawn, Empty }
 
-    public BattleUnit(BattleCharacterView characterView, CharacterData characterData, BattleSettings? settings) : this(characterData)
+    public BattleUnit(BattleCharacterView characterView, CharacterData characterData, BattleSettings? settings)
+        : this(characterData)
     {
         CharacterView = characterView;
         BattleSettings = settings;
@@ -20,7 +21,8 @@ public sealed class BattleUnit(CharacterData characterData)
     public UnitState State { get; private set; }
 
     /// <summary>The view of a unit that is being shown.</summary>
-    internal BattleCharacterView View => CharacterView ?? throw new InvalidOperationException($"{CharacterData.GetName()} has no view.");
+    internal BattleCharacterView View =>
+        CharacterView ?? throw new InvalidOperationException($"{CharacterData.GetName()} has no view.");
 
     public static BattleUnit CreateEmptyView(CharacterData characterData) => new(characterData);
 
@@ -89,6 +91,8 @@ public sealed class BattleUnit(CharacterData characterData)
         }
     }
 
-    /// <summary>Nothing happens here: <see cref="BattleLogic.ExecSkill"/> performs defeat effects with the skill that kills.</summary>
+    /// <summary>
+    /// Nothing happens here: <see cref="BattleLogic.ExecSkill"/> performs defeat effects with the skill that kills.
+    /// </summary>
     public void CheckDefeatEffect(BattleUnit deadUnit) { }
 }

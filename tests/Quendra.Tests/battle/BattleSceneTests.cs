@@ -128,7 +128,8 @@ public sealed class BattleSceneTests : IDisposable
             Rng.Source = new NoLuck();
             Muster();
             _game.StartFight(2);
-            _game.SkipUntil(() => _game.Sees("Enemy 1") && Foes is [{ } boss] && boss.CharacterData.GetEnemyId() > 101 && !boss.IsAlive());
+            _game.SkipUntil(() => _game.Sees("Enemy 1") && Foes is [{ } boss]
+                && boss.CharacterData.GetEnemyId() > 101 && !boss.IsAlive());
             return Clock.Frame;
         }
 

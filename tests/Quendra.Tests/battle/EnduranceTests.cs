@@ -15,7 +15,8 @@ public sealed class EnduranceTests(ITestOutputHelper output)
     {
         StageData[] stages =
         [
-            .. Enumerable.Range(0, Rift).SelectMany(id => (StageData[])[new(id, GameLevel.Normal, 0), new(id, GameLevel.Hard, 0)]),
+            .. Enumerable.Range(0, Rift)
+                .SelectMany(id => (StageData[])[new(id, GameLevel.Normal, 0), new(id, GameLevel.Hard, 0)]),
             .. Enumerable.Range(1, RiftLevelMax).Select(level => new StageData(Rift, GameLevel.Hell, level)),
         ];
         List<(bool IsWon, float Seconds)> outcomes = [];
@@ -26,7 +27,8 @@ public sealed class EnduranceTests(ITestOutputHelper output)
         }
 
         int won = outcomes.Count(outcome => outcome.IsWon);
-        output.WriteLine($"{won} won, {outcomes.Count - won} lost, the longest in {outcomes.Max(outcome => outcome.Seconds):0} s");
+        output.WriteLine(
+            $"{won} won, {outcomes.Count - won} lost, the longest in {outcomes.Max(outcome => outcome.Seconds):0} s");
         Assert.InRange(won, 1, outcomes.Count - 1);
     }
 
@@ -39,7 +41,8 @@ public sealed class EnduranceTests(ITestOutputHelper output)
         PlayAMinute();
         var quiet = PlayAMinute();
 
-        output.WriteLine($"{quiet.Count} of 3600 frames were quiet, {quiet.Count(frame => frame.IsAtRest)} of them between actions");
+        output.WriteLine(
+            $"{quiet.Count} of 3600 frames were quiet, {quiet.Count(frame => frame.IsAtRest)} of them between actions");
         Assert.Empty(quiet.Where(frame => frame.Bytes > 0).ToList());
         Assert.True(quiet.Count > 3000 && quiet.Count(frame => frame.IsAtRest) > 100);
 
@@ -65,7 +68,8 @@ public sealed class EnduranceTests(ITestOutputHelper output)
         // An action, a hit, a tick or a chest that starts or lands brings something new into this list.
         object[] Describe() =>
         [
-            IsAtRest ? "at rest" : Heroes.Concat(Foes).Sum(unit => unit.BattleStatus.CooldownSkills.Sum(skill => skill.CurrentCooldown)),
+            IsAtRest ? "at rest"
+                : Heroes.Concat(Foes).Sum(unit => unit.BattleStatus.CooldownSkills.Sum(skill => skill.CurrentCooldown)),
             ("hits", Fight.Battle.SequenceCache.Count),
             .. Enumerable.Range(0, Sequence.PlayingCount).Select(count => ("sequences", count)),
             .. Scene.Root.FindAll<Node>().Where(node => node is ParticleEffect or DropItemView2D),
@@ -87,7 +91,8 @@ public sealed class EnduranceTests(ITestOutputHelper output)
         var dialogs = Scene.Get<DialogContainer>();
         for (int frame = 0; dialogs.Find<DialogBase>() is null; frame++)
         {
-            if (stats.ClearTime > 3 * 3600 || frame > 1_000_000) Assert.Fail($"Seed {seed} is stuck in {stage.GetName()} on {stage.GameLevel}");
+            if (stats.ClearTime > 3 * 3600 || frame > 1_000_000)
+                Assert.Fail($"Seed {seed} is stuck in {stage.GetName()} on {stage.GameLevel}");
             game.Step(seconds: isUneven ? frames.GetItems([0, 0.001f, 1 / 60f, 0.07f, 0.1f, 5], 1)[0] : TestGame.FrameSeconds);
         }
 
@@ -115,7 +120,8 @@ public sealed class EnduranceTests(ITestOutputHelper output)
                 Make.Director.SetEquip(hero, ItemGenerator.GenerateItem(settings));
             }
 
-            var skills = CommonUtility.ShuffleList(hero.GetSkillList(SkillData.SkillType.Action, false, canUnlocked: true, false));
+            var skills = CommonUtility.ShuffleList(
+                hero.GetSkillList(SkillData.SkillType.Action, false, canUnlocked: true, false));
             foreach (var skill in skills.Append(new(Units.Potion, 1)))
             {
                 for (int level = Rng.Range(1, 11); level > 0; level--) hero.AddSkillLevel(skill);

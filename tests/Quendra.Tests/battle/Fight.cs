@@ -45,7 +45,8 @@ static class Fight
     }
 
     /// <summary>Plays in long frames, for tests that do not look at timing.</summary>
-    public static void SkipUntil(this TestGame game, Func<bool> condition) => game.WaitUntil(condition, limit: 2000, frameSeconds: 0.1f);
+    public static void SkipUntil(this TestGame game, Func<bool> condition) =>
+        game.WaitUntil(condition, limit: 2000, frameSeconds: 0.1f);
 
     /// <summary>Plays until the result scene is due, and returns what the battle earned.</summary>
     public static BattleReward SkipToResult(this TestGame game)

@@ -15,7 +15,8 @@ public sealed class PlaybackTests : IDisposable
     {
         _ = Make.Director;
         Rng.Source = new NoLuck();
-        var (heroView, foeView) = (Scene.Add(new BattleCharacterView { Position = new(2, 1) }), Scene.Add(new BattleCharacterView()));
+        var (heroView, foeView) =
+            (Scene.Add(new BattleCharacterView { Position = new(2, 1) }), Scene.Add(new BattleCharacterView()));
         var (hero, foe) = (Hero().CharacterData, Foe(hp: 1).CharacterData);
         heroView.SetPlayerView(hero);
         foeView.SetEnemyView(foe);
@@ -43,11 +44,24 @@ public sealed class PlaybackTests : IDisposable
     public void AMonsterHitsHalfwayThroughItsAttackAtDoubleSpeedAndWalksOn()
     {
         var monster = _foe.View.CharacterSpriteObject();
-        RootObject.Instance.Run(BattleEffectDirector.RunActionSkill(new(Blow, 1), _foe, [_foe], [_hero], () => _isFinished = true));
+        RootObject.Instance.Run(
+            BattleEffectDirector.RunActionSkill(new(Blow, 1), _foe, [_foe], [_hero], () => _isFinished = true));
         Assert.True(_game.Sees("1000"));
         Assert.Equal((monster.Clip?.Length ?? 0) / 4, _game.WaitUntil(() => _game.Sees("920")), 0.03f);
         _game.WaitUntil(() => _isFinished);
         Assert.Equal(("Walk", 1), (monster.Clip?.Name, monster.Speed));
+    }
+
+    [Fact]
+    public void EveryActionSkillPlaysToItsEnd()
+    {
+        foreach (int id in SkillMasterZv.Skill.Dates.IdsWhere(row => row.skill_type == 0))
+        {
+            _isFinished = false;
+            _foe.CharacterData.FullRecovery();
+            Play(id, GameSettings.SkillUpgradeLevel);
+            _game.WaitUntil(() => _isFinished, limit: 10, frameSeconds: 0.1f, what: $"skill {id}");
+        }
     }
 
     [Fact]
@@ -68,7 +82,8 @@ public sealed class PlaybackTests : IDisposable
     [InlineData(25, false, false, "weak")]
     public void TheFirstFlagThatAppliesStylesTheNumber(int damage, bool isCritical, bool isGuard, string? digits)
     {
-        _director.PlayDamageNumber(_foe, new() { Target = _foe, Damage = damage, IsCritical = isCritical, IsGuard = isGuard, IsWeak = true });
+        _director.PlayDamageNumber(
+            _foe, new() { Target = _foe, Damage = damage, IsCritical = isCritical, IsGuard = isGuard, IsWeak = true });
         Assert.Equal(digits, Path.GetFileName(Scene.Find<FloatingNumber>()?.Style.Digits));
     }
 
@@ -104,6 +119,17 @@ public sealed class PlaybackTests : IDisposable
         Assert.Equal(3, _game.WaitUntil(() => Scene.Find<DropItemView2D>() is null), 0.05f);
     }
 
-    void Play(int skillId) =>
-        RootObject.Instance.Run(BattleEffectDirector.RunActionSkill(new(skillId, 1), _hero, [_hero], [_foe], () => _isFinished = true));
+    [Fact]
+    public void TheCanvasChestOpensAfterItsTossAndGoes()
+    {
+        var (chest, item) = (new DropItemView(), ItemGenerator.GenerateItem(new() { IsTest = true }));
+        chest.SetItem(item);
+        _game.Show(chest);
+        Assert.Equal(2.5f, _game.WaitUntil(() => _game.Sees(item.GetName())), 0.05f);
+        Assert.Equal(1, _game.WaitUntil(() => chest.IsDestroyed), 0.05f);
+    }
+
+    void Play(int skillId, int level = 1) =>
+        RootObject.Instance.Run(
+            BattleEffectDirector.RunActionSkill(new(skillId, level), _hero, [_hero], [_foe], () => _isFinished = true));
 }

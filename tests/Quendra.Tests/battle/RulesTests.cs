@@ -27,14 +27,16 @@ public sealed class RulesTests : IDisposable
     [InlineData(-100, 200, 1, 290, "critical weak")]
     [InlineData(50, 201, 1, 40, "resist")]
     [InlineData(150, 201, 1, 1, "resist")]
-    public void AHitDrawsItsTargetThenCriticalThenGuardThenSpread(int resist, int criticalDraw, int guardDraw, int damage, string flags)
+    public void AHitDrawsItsTargetThenCriticalThenGuardThenSpread(
+        int resist, int criticalDraw, int guardDraw, int damage, string flags)
     {
         var foe = Foe(armor: 40);
         foe.Bonuses().ResistData.Add(ElementType.Fire, resist);
         using var draws = new ScriptedDraws(0, criticalDraw, guardDraw, 0.5);
 
         var hit = Assert.Single(Use(Fire, foe));
-        (bool, string)[] shown = [(hit.IsCritical, "critical"), (hit.IsGuard, "guard"), (hit.IsWeak, "weak"), (hit.IsResist, "resist")];
+        (bool, string)[] shown =
+            [(hit.IsCritical, "critical"), (hit.IsGuard, "guard"), (hit.IsWeak, "weak"), (hit.IsResist, "resist")];
         Assert.Equal((damage, flags), (hit.Damage, string.Join(' ', shown.Where(flag => flag.Item1).Select(flag => flag.Item2))));
         Assert.Equal(1000 - damage, foe.Hp());
     }
@@ -90,7 +92,8 @@ public sealed class RulesTests : IDisposable
     {
         _hero.Bonuses().AddAttackCountList[FlareArrow] = 3;
         Assert.Equal([0, 1, 2, 3, 4], Use(FlareArrow, Foe()).Select(hit => hit.Order));
-        Assert.Equal([(150, 50, false), (50, 0, true)], Use(FlareArrow, Foe(hp: 150)).Select(hit => (hit.BeforeHp, hit.AfterHp, hit.IsDead)));
+        Assert.Equal([(150, 50, false), (50, 0, true)],
+            Use(FlareArrow, Foe(hp: 150)).Select(hit => (hit.BeforeHp, hit.AfterHp, hit.IsDead)));
         Assert.Empty(BattleLogic.ExecSkill(new(FlareArrow, 1), _hero, [_hero], [Foe(hp: 0)]));
     }
 
@@ -191,7 +194,8 @@ public sealed class RulesTests : IDisposable
     public void OnlyEnemiesChargeFasterOnHard()
     {
         Make.Director.CurrentStage = new(0, GameSettings.GameLevel.Hard, 0);
-        Assert.Equal([2.5f, 2.5f * 0.85f], ((BattleUnit[])[Hero(), Foe()]).Select(unit => unit.BattleStatus.CooldownSkills[0].Cooldown));
+        Assert.Equal([2.5f, 2.5f * 0.85f],
+            ((BattleUnit[])[Hero(), Foe()]).Select(unit => unit.BattleStatus.CooldownSkills[0].Cooldown));
     }
 
     [Fact]

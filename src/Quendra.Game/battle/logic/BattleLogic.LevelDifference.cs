@@ -4,7 +4,8 @@ public static partial class BattleLogic
 {
     /// <summary>The share of its damage that a hero keeps against an enemy of a higher level.</summary>
     public static float CalculateLevelPenaltyRate(int level, int enemyLevel) => Math.Max(
-        1 - GameSettings.LevelDifferencePenaltyValue * GetLevelSteps(level, enemyLevel), GameSettings.LevelDifferencePenaltyMinValue);
+        1 - GameSettings.LevelDifferencePenaltyValue * GetLevelSteps(level, enemyLevel),
+        GameSettings.LevelDifferencePenaltyMinValue);
 
     /// <summary>The factor on the damage that an enemy deals to a hero of a lower level.</summary>
     public static float CalculateLevelPenaltyEnemyAttackRate(int level, int enemyLevel) =>

@@ -15,6 +15,7 @@ public static partial class BattleLogic
         dummy.SetEnemy(DummyEnemy, level: 1);
         var (actor, target) = (BattleUnit.CreateEmptyView(characterData), BattleUnit.CreateEmptyView(dummy));
         return GetActions(skill, characterData, hasAdditionalDamage: true).Sum(action =>
-            action.ActionCount * CalculateAction(action, actor, target, [], default, isRandom: false).Sum(record => record.Damage));
+            action.ActionCount * CalculateAction(action, actor, target, [], default, isRandom: false)
+                .Sum(record => record.Damage));
     }
 }

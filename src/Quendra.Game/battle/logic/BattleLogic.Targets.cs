@@ -6,7 +6,8 @@ public static partial class BattleLogic
     public static List<BattleUnit> SelectTarget(
         SkillAction action, BattleUnit playUnit, IReadOnlyList<BattleUnit> friendUnits, IReadOnlyList<BattleUnit> enemyUnits)
     {
-        int extraHits = action.IsComboAction() ? playUnit.CharacterData.AdditionalStatus.GetAddAttackCount(action.ParentSkillId) : 0;
+        int extraHits =
+            action.IsComboAction() ? playUnit.CharacterData.AdditionalStatus.GetAddAttackCount(action.ParentSkillId) : 0;
         return action.TargetType switch
         {
             SkillTarget.Enemy1 => DrawEnemies(1),
@@ -33,7 +34,8 @@ public static partial class BattleLogic
             var targets = action.TargetType == SkillTarget.Follow ? _previous : SelectTarget(action, actor, friends, enemies);
             if (targets.Count == 0) return targets;
 
-            if (action.TargetType == SkillTarget.Enemy1 && _singledOut is { } foe && foe.IsAlive() && foe.IsEnemy() != actor.IsEnemy())
+            if (action.TargetType == SkillTarget.Enemy1 && _singledOut is { } foe && foe.IsAlive()
+                && foe.IsEnemy() != actor.IsEnemy())
                 targets = [foe];
             if (targets is [var only]) _singledOut = only;
             return _previous = targets;

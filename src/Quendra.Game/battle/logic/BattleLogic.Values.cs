@@ -59,26 +59,31 @@ public static partial class BattleLogic
     public static CalculateValueResult CalculateRateElement(SkillAction action, BattleUnit unit, BattleUnit target) =>
         action.Element == ElementType.None
             ? default
-            : new(unit.CharacterData.GetElementBonus().Get(action.Element) / 100 - target.GetResistData().Get(action.Element) / 100);
+            : new(unit.CharacterData.GetElementBonus().Get(action.Element) / 100
+                - target.GetResistData().Get(action.Element) / 100);
 
     public static CalculateValueResult CalculateValueCritical(BattleUnit unit, bool isRandom)
     {
         var status = unit.CharacterData.AdditionalStatus;
         float percent = (unit.IsEnemy() ? 0 : GameSettings.CriticalProbability) + status.CriticalPlus;
-        return isRandom && RollPercent(percent) ? new(GameSettings.CriticalDamageRate + status.CriticalDamagePlus / 100) : default;
+        return isRandom && RollPercent(percent)
+            ? new(GameSettings.CriticalDamageRate + status.CriticalDamagePlus / 100)
+            : default;
     }
 
     public static CalculateValueResult CalculateValueGuard(BattleUnit target, bool isRandom) =>
         isRandom && RollPercent(target.CharacterData.AdditionalStatus.GuardBonus) ? new(-GameSettings.GuardDamageRate) : default;
 
-    public static int CalculateDamage(float actionValue, SkillValueType valueType, BattleUnit unit, BattleUnit target, bool isRandom)
+    public static int CalculateDamage(
+        float actionValue, SkillValueType valueType, BattleUnit unit, BattleUnit target, bool isRandom)
     {
         var (actor, other) = (unit.CharacterData, target.CharacterData);
         return valueType switch
         {
             SkillValueType.RateValue => DQLogic.GetDamage(
                 (int)(actor.GetAttack() * actionValue), actor.AdditionalStatus.IsPenetration ? 0 : other.GetArmor(), isRandom),
-            SkillValueType.LevelValue => DQLogic.GetDamage(MasterUtil.GetAttack(MasterUtil.PlayerTier, (int)actionValue), 0, isRandom),
+            SkillValueType.LevelValue =>
+                DQLogic.GetDamage(MasterUtil.GetAttack(MasterUtil.PlayerTier, (int)actionValue), 0, isRandom),
             SkillValueType.FixedValue => (int)actionValue,
             SkillValueType.HpRateValue => (int)(actionValue / 100 * other.GetMaxHp()),
             _ => 0,

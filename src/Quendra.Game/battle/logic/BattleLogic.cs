@@ -2,7 +2,9 @@ using static Quendra.Scripts.Battle.ActionResult;
 
 namespace Quendra.Scripts.Battle;
 
-/// <summary>The rules of battle. It keeps no state: a skill is decided and applied whole, and its records are shown afterwards.</summary>
+/// <summary>
+/// The rules of battle. It keeps no state: a skill is decided and applied whole, and its records are shown afterwards.
+/// </summary>
 public static partial class BattleLogic
 {
     public static List<ActionResult> ExecSkill(
@@ -31,7 +33,8 @@ public static partial class BattleLogic
         {
             SkillEffectType.SlipDamage => Tick(SlipDamageAction, (int)buffData.Value),
             SkillEffectType.Regeneration =>
-                Tick(RegenerationAction, -CalculateDamage(buffData.Value, SkillValueType.HpRateValue, unit, unit, isRandom: false)),
+                Tick(RegenerationAction,
+                    -CalculateDamage(buffData.Value, SkillValueType.HpRateValue, unit, unit, isRandom: false)),
             _ => new(),
         };
 
@@ -67,7 +70,8 @@ public static partial class BattleLogic
                 if (CommitResult(record)) result.AttackResults.Add(record);
             }
         }
-        if (action.EffectType == SkillEffectType.Charge) result.AttackResults.AddRange(ExecSkillCharge(enemies, result.AttackResults[0]));
+        if (action.EffectType == SkillEffectType.Charge)
+            result.AttackResults.AddRange(ExecSkillCharge(enemies, result.AttackResults[0]));
         result.SetOrder();
         return result;
     }
@@ -88,7 +92,8 @@ public static partial class BattleLogic
     }
 
     /// <summary>The follow-up that a passive skill performs when its owner has killed.</summary>
-    static List<ActionResult> ExecDefeatEffect(List<ActionResult> results, BattleUnit playUnit, BattleUnit[] friends, BattleUnit[] enemies)
+    static List<ActionResult> ExecDefeatEffect(
+        List<ActionResult> results, BattleUnit playUnit, BattleUnit[] friends, BattleUnit[] enemies)
     {
         var passive = playUnit.CharacterData.GetPassiveSkill(isBuff: true)
             .FirstOrDefault(skill => skill.GetBuff()?.EffectType == SkillEffectType.DefeatEffect);

@@ -1,6 +1,8 @@
 namespace Quendra.Scripts.Battle;
 
-/// <summary>What a unit has for one battle only: its charging skills, its buffs and the uses left of its limited skills.</summary>
+/// <summary>
+/// What a unit has for one battle only: its charging skills, its buffs and the uses left of its limited skills.
+/// </summary>
 public sealed class BattleStatus
 {
     const float WholeBattle = 9999999;
@@ -11,7 +13,7 @@ public sealed class BattleStatus
         CooldownSkills = CreateCooldownSkills(characterData);
         SkillUseCounts = new(status.SkillUseCounts);
         if (status.Regeneration > 0)
-            BuffState.Add(new BuffData(BuffState.Regeneration, srcSkillId: -1, level: 1, status.Regeneration) { Duration = WholeBattle });
+            BuffState.Add(new BuffData(BuffState.Regeneration, -1, level: 1, status.Regeneration) { Duration = WholeBattle });
     }
 
     public CooldownSkill[] CooldownSkills { get; private set; }
@@ -56,5 +58,6 @@ public sealed class BattleStatus
     }
 
     static CooldownSkill[] CreateCooldownSkills(CharacterData character) => Array.ConvertAll(
-        character.GetActiveActionSkill(), skill => new CooldownSkill(character.AdditionalStatus, skill, skill.GetCooldown(), character));
+        character.GetActiveActionSkill(),
+        skill => new CooldownSkill(character.AdditionalStatus, skill, skill.GetCooldown(), character));
 }

@@ -15,7 +15,8 @@ public sealed class BuffState
 
     public void Add(BuffData buff) => _buffList.Add(buff);
 
-    public void Add(IEnumerable<SkillData> skills) => _buffList.AddRange(skills.Select(skill => skill.GetBuff()).OfType<BuffData>());
+    public void Add(IEnumerable<SkillData> skills) =>
+        _buffList.AddRange(skills.Select(skill => skill.GetBuff()).OfType<BuffData>());
 
     public void AddDivineShield() => Add(new BuffData(DivineShield, srcSkillId: -1, level: 1));
 
@@ -41,5 +42,6 @@ public sealed class BuffState
     public float GetValue(SkillMasterZv.Buff.BuffIndex buff) => GetValue((int)buff);
 
     public float GetValue(ParameterType parameterType) =>
-        _buffList.Where(buff => buff.ParameterType == parameterType).DistinctBy(buff => buff.BuffId).Sum(buff => GetValue(buff.BuffId));
+        _buffList.Where(buff => buff.ParameterType == parameterType).DistinctBy(buff => buff.BuffId)
+            .Sum(buff => GetValue(buff.BuffId));
 }

@@ -8,7 +8,8 @@ public sealed class CooldownSkill
     {
         Skill = skill;
         Cooldown = cooldown;
-        if (characterData.IsEnemy() && GameDirector.Instance.CurrentStage is { } stage) Cooldown *= stage.Regulation.CooldownBoost;
+        if (characterData.IsEnemy() && GameDirector.Instance.CurrentStage is { } stage)
+            Cooldown *= stage.Regulation.CooldownBoost;
     }
 
     public SkillData Skill { get; set; }

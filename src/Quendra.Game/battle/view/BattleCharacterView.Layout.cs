@@ -46,7 +46,7 @@ public sealed partial class BattleCharacterView
                 SortingOrder = BattleLayer.Unit,
             },
             effectCanvas = new WorldCanvas(new(160),
-                debugSquareView = new Box { Width = Theme.Space, Height = Theme.Space, BackgroundColor = Theme.Danger, Active = false },
+                debugSquareView = Ui.Icon("plus").With(marker => marker.Active = false),
                 debugLabel = Ui.Caption(size: Theme.SmallText).With(text => text.Active = false))
             {
                 SortingOrder = BattleLayer.Effect,

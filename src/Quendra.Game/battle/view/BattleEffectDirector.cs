@@ -36,9 +36,11 @@ public sealed partial class BattleEffectDirector : Node
     }
 
     /// <summary>Plays an action's effect from one unit to another.</summary>
-    public void TestPlayEffect(BattleUnit actor, BattleUnit target, SkillAction action) => PlayEffect(action.Effect, actor, target);
+    public void TestPlayEffect(BattleUnit actor, BattleUnit target, SkillAction action) =>
+        PlayEffect(action.Effect, actor, target);
 
-    public void PlaySkillChargeEffect(BattleUnit unit) => PlayEffect((int)ResourceMasterZv.Effect.EffectIndex.SkillCharge, unit, unit);
+    public void PlaySkillChargeEffect(BattleUnit unit) =>
+        PlayEffect((int)ResourceMasterZv.Effect.EffectIndex.SkillCharge, unit, unit);
 
     /// <summary>Empties an enemy slot and drops a chest into it.</summary>
     public void RunDropEffect(BattleCharacterView characterView, ItemBase dropItem)

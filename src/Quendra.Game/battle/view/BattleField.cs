@@ -19,7 +19,8 @@ public sealed class BattleField : Node
         new(-2.25f, 1.2f), new(-2.25f, -1.2f), new(-2.5f, 3.375f), new(-2.5f, -3.375f),
     ];
 
-    readonly List<BattleCharacterView> enemyViews = [.. EnemyPlaces.Select(place => new BattleCharacterView { Position = place })];
+    readonly List<BattleCharacterView> enemyViews =
+        [.. EnemyPlaces.Select(place => new BattleCharacterView { Position = place })];
     readonly List<BattleCharacterView> playerViews = [.. PlayerPlaces.Select(_ => new BattleCharacterView())];
 
     public BattleField() => Children = [.. enemyViews, .. playerViews];
@@ -45,7 +46,8 @@ public sealed class BattleField : Node
 
     /// <summary>Members who have fallen already lie down where they would have walked to.</summary>
     public IEnumerator<Wait> RunPlayerDead() => TweenUtil.WaitSequence(
-        [.. GetMembers(isAlive: false).Select(view => new Sequence(this).Call(() => view.Position += WalkIn).Append(view.RunDeadAnime(0)))]);
+        [.. GetMembers(isAlive: false)
+            .Select(view => new Sequence(this).Call(() => view.Position += WalkIn).Append(view.RunDeadAnime(0)))]);
 
     protected override void OnCreate()
     {

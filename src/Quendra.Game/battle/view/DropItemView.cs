@@ -12,7 +12,12 @@ public sealed class DropItemView : Column
     public DropItemView()
     {
         Spacing = Theme.Gap;
-        Children = [chestImage = new() { Sprite = Content.GetSprite("battle/chest") }, iconImage = new(), nameText = Ui.Caption()];
+        Children =
+        [
+            chestImage = new() { Sprite = Content.GetSprite("battle/chest") },
+            iconImage = new(),
+            nameText = Ui.Caption(),
+        ];
     }
 
     public void SetItem(ItemBase item)

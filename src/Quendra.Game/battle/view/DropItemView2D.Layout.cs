@@ -25,8 +25,11 @@ public sealed partial class DropItemView2D
                 SortingOrder = BattleLayer.Chest,
                 Alpha = 0,
             },
-            namePlate = new(new(NameWidth, NameHeight), nameText = Ui.Text(size: Theme.SmallText, align: TextAlign.Center).With(text =>
-                (text.Width, text.Padding, text.BackgroundColor) = (Length.Fit, Edges.Of(Theme.Gap, 0), Theme.Night.WithAlpha(0.88f))))
+            namePlate = new(new(NameWidth, NameHeight), nameText = Ui.Text(size: Theme.SmallText).With(text =>
+            {
+                (text.Width, text.Padding) = (Length.Fit, Edges.Of(Theme.Gap, 0));
+                text.BackgroundColor = Theme.Night.WithAlpha(0.88f);
+            }))
             {
                 Position = new(0, -0.15f),
                 SortingOrder = BattleLayer.ChestLabel,

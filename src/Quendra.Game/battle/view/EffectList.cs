@@ -24,7 +24,9 @@ public sealed class EffectList(EffectList.Template?[] battleParticleSystems) : N
     public static float EffectDuration(int effectId) => Rows.ElementAtOrDefault(effectId)?.duration ?? 0;
 
     public Template? GetEffect(int effectId) =>
-        Rows.ElementAtOrDefault(effectId) is { } row ? Array.Find(battleParticleSystems, template => template?.Name == row.file) : null;
+        Rows.ElementAtOrDefault(effectId) is { } row
+            ? Array.Find(battleParticleSystems, template => template?.Name == row.file)
+            : null;
 
     public Template? GetEffectFromIndex(int index) => battleParticleSystems[index];
 
@@ -52,11 +54,13 @@ public sealed class EffectList(EffectList.Template?[] battleParticleSystems) : N
     /// <summary>Plays the template at a position of the list under a node, silently.</summary>
     public void PlayEffectList(int listIndex, Node target, Vector2 localPosition)
     {
-        if (GetEffectFromIndex(listIndex) is { } template) target.Add(CreateOneShot(template)).Position = target.Position + localPosition;
+        if (GetEffectFromIndex(listIndex) is { } template)
+            target.Add(CreateOneShot(template)).Position = target.Position + localPosition;
     }
 
     /// <summary>The templates that no effect row names.</summary>
-    public Template[] CheckUnused() => [.. battleParticleSystems.OfType<Template>().Where(template => Rows.All(row => row.file != template.Name))];
+    public Template[] CheckUnused() =>
+        [.. battleParticleSystems.OfType<Template>().Where(template => Rows.All(row => row.file != template.Name))];
 
     static ParticleEffect CreateOneShot(Template template) =>
         template.Instantiate().With(effect => (effect.SortingOrder, effect.DestroyWhenDone) = (BattleLayer.Effect, true));

@@ -12,5 +12,6 @@ public static class TweenUtil
         while (Array.Exists(sequences, static sequence => sequence is { IsActive: true })) yield return Wait.EndOfFrame;
     }
 
-    public static Sequence CreateIntervalSequence(float interval, Action? callback) => new Sequence().Wait(interval).Call(callback);
+    public static Sequence CreateIntervalSequence(float interval, Action? callback) =>
+        new Sequence().Wait(interval).Call(callback);
 }

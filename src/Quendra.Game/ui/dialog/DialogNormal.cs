@@ -44,6 +44,13 @@ public sealed class DialogNormal : DialogBase
     /// <summary>Overrules the alignment that the message's length chose.</summary>
     public void SetAlign(TextAlign align) => dialogText.Align = align;
 
+    /// <summary>Shows a message of a word or two large, under an icon.</summary>
+    public void MakeHeadline(string icon, Color color)
+    {
+        (dialogText.FontSize, dialogText.Color, dialogText.Padding) = (Theme.TitleText, color, 0);
+        Add(Ui.Icon(icon, pixelSize: 8)).MoveBehind(Children[0]);
+    }
+
     public void SetOk(string ok)
     {
         (okButton.Active, yesButton.Active, noButton.Active) = (true, false, false);
