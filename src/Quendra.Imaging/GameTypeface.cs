@@ -8,6 +8,9 @@ public sealed class GameTypeface : IGlyphSource
     const string Family = "DotGothic16", FamilyInJapanese = "ドットゴシック16";
     const float MeasuringSize = 256;
 
+    // The typeface is a hairline beside the chunky art, so each glyph is drawn again this share of its size to the right.
+    const float ExtraWeight = 1 / 40f;
+
     readonly Dictionary<SKTypeface, SKFont> _fallbacks = [];
     readonly Lazy<SKFont> _main = new(() => CreateFont(FindTypeface()));
 
@@ -30,18 +33,18 @@ public sealed class GameTypeface : IGlyphSource
 
         // The spare pixel keeps filtering away from the neighbours in the atlas.
         var bounds = SKRectI.Ceiling(shape.Bounds, outwards: true);
-        bounds.Inflate(outline + 1, outline + 1);
+        float weight = pixelSize * ExtraWeight;
+        bounds.Inflate(outline + 1 + (int)MathF.Ceiling(weight), outline + 1);
         using var coverage = new SKBitmap(new SKImageInfo(bounds.Width, bounds.Height, SKColorType.Alpha8));
         using var canvas = new SKCanvas(coverage);
         using var paint = new SKPaint { IsAntialias = true };
         canvas.Clear();
         canvas.Translate(-bounds.Left, -bounds.Top);
-        canvas.DrawPath(shape, paint);
         if (outline > 0)
-        {
-            (paint.Style, paint.StrokeWidth, paint.StrokeJoin) = (SKPaintStyle.Stroke, outline * 2, SKStrokeJoin.Round);
-            canvas.DrawPath(shape, paint);
-        }
+            (paint.Style, paint.StrokeWidth, paint.StrokeJoin) = (SKPaintStyle.StrokeAndFill, outline * 2, SKStrokeJoin.Round);
+        canvas.DrawPath(shape, paint);
+        canvas.Translate(weight, 0);
+        canvas.DrawPath(shape, paint);
         return new GlyphImage(ToWhite(coverage), new Vector2(bounds.Left, bounds.Top));
     }
 
@@ -52,11 +55,7 @@ public sealed class GameTypeface : IGlyphSource
         for (int y = 0; y < glyph.Height; y++)
         {
             for (int x = 0; x < glyph.Width; x++)
-            {
-                // A thin stroke that straddles two pixels would look grey; the curve gives it back its weight.
-                uint alpha = (uint)(MathF.Pow(alphas[y * coverage.RowBytes + x] / 255f, 0.7f) * 255);
-                glyph[x, y] = alpha << 24 | Bitmap.WhiteMask;
-            }
+                glyph[x, y] = (uint)alphas[y * coverage.RowBytes + x] << 24 | Bitmap.WhiteMask;
         }
         return glyph;
     }
