@@ -12,7 +12,8 @@ sealed unsafe class DesktopHost : IHost, IDisposable
     public DesktopHost(string dataFolder, ISettings settings)
     {
         (DataFolder, Settings) = (dataFolder, settings);
-        // Finding the typeface reads the system's font lists, which takes as long as opening the window.
+        // Opening the window keeps only one core busy, so the others get ready what the first frames need.
+        Task.Run(Content.WarmUp);
         Task.Run(GameTypeface.Shared.Preload);
         Window = new SdlWindow(QuendraGame.Title);
         Renderer = new SdlRenderer(Window);

@@ -8,6 +8,13 @@ public static class Content
 {
     static readonly PerRun<Cache> Loaded = new(() => new Cache());
 
+    /// <summary>Sets the JSON readers up ahead of the first load; any thread may do it.</summary>
+    public static void WarmUp()
+    {
+        JsonSerializer.Deserialize("""{ "slices": [{ "border": [0] }] }"""u8, ResourceJson.Default.SheetData);
+        JsonSerializer.Deserialize("""{ "bones": [{}], "layers": [{}], "clips": [{ "tracks": [{}] }] }"""u8, ResourceJson.Default.RigData);
+    }
+
     public static Bitmap? LoadTexture(string path) =>
         Cached(Loaded.Value.Textures, path, static path => Read(path + ".png") is { } file ? App.Host.DecodeImage(file) : null);
 
