@@ -57,20 +57,4 @@ public sealed partial class BattleTestScene
         },
         footer: DevUi.Footer(DevUi.Stepper("skill", OnClickSkillLeft,
             actionButton = DevUi.Tool(Skills[0].name, OnClickSkillAction, style: ButtonStyle.Primary), OnClickSkillRight))));
-
-    Node Leader => playerList[0].View;
-
-    Node NewestEnemy => enemyList[^1].View;
-
-    void Flash(Node target, Action play)
-    {
-        AddHitFlash(target);
-        play();
-    }
-
-    void FlashMonster()
-    {
-        if (tempEnemy is { } monster) Run(DamageAnimeEnemy(monster));
-        else OnClickAddEnemy();
-    }
 }

@@ -9,6 +9,10 @@ public sealed partial class BattleTestScene
     readonly List<(Rig Renderer, HitFlash Animator)> tempAnimatorList = [];
     Rig? tempEnemy;
 
+    Node Leader => playerList[0].View;
+
+    Node NewestEnemy => enemyList[^1].View;
+
     public void OnClickAddEnemy() => Run(AddEnemy());
 
     /// <summary>Gives every figure under a node a flash, for the damage animations to play.</summary>
@@ -70,4 +74,16 @@ public sealed partial class BattleTestScene
     ParticleEffect AddParticles(EffectList.Template template, Vector2 position, Vector2 scale) =>
         fieldView.Add(template.Instantiate()).With(effect =>
             (effect.Position, effect.Scale, effect.SortingOrder, effect.DestroyWhenDone) = (position, scale, BattleLayer.Effect, true));
+
+    void Flash(Node target, Action play)
+    {
+        AddHitFlash(target);
+        play();
+    }
+
+    void FlashMonster()
+    {
+        if (tempEnemy is { } monster) Run(DamageAnimeEnemy(monster));
+        else OnClickAddEnemy();
+    }
 }

@@ -5,7 +5,7 @@ public sealed class ItemCheckCell : Column
 {
     public const float CellHeight = 400;
 
-    const float TileSize = 144, LargestPixel = 6;
+    const float TileSize = 144, LargestPixel = 8;
 
     readonly Label nameText, nameEnText, infoText, uniqueText;
     readonly Image itemImage;
@@ -45,7 +45,7 @@ public sealed class ItemCheckCell : Column
     {
         int[] candidates = rule < 0 ? [] : ItemGenerator.GetAdditionalCandidates(slot, rule, uniqueId);
         string names = candidates is [] ? "効果なし" : string.Concat(candidates.Select(id => GetEffectName(id) + ", "));
-        return $"スロット{slot + 1}({rule}) {names}";
+        return CommonUtility.GetColorTagText($"スロット{slot + 1}({rule}) ", Theme.Experience) + names;
     }
 
     static string GetEffectName(int id) => SkillMasterZv.AdditionalEffect.Dates[id].name;

@@ -91,6 +91,21 @@ public sealed class DevSceneTests : IDisposable
         Assert.Single(Scene.Root.FindAll<FloatingNumber>());
     }
 
+    [Theory]
+    [InlineData("Flash", 10)]
+    [InlineData("Flash C", 1)]
+    [InlineData("Flash D", 1)]
+    [InlineData("Flash M", 1)]
+    public void AFlashShowsAndFades(string button, int figures)
+    {
+        _game.Open("BattleTestScene");
+        _game.Tap("Monster");
+        _game.Tap(button);
+        Assert.Equal(figures, Scene.Root.FindAll<Rig>().Count(rig => rig.Flash.A > 0.5f));
+        _game.Wait(1);
+        Assert.DoesNotContain(Scene.Root.FindAll<Rig>(), rig => rig.Flash.A > 0);
+    }
+
     [Fact]
     public void TheTestClearStoresItsDropsAndNothingElse()
     {
