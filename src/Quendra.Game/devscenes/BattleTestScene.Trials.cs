@@ -73,7 +73,10 @@ public sealed partial class BattleTestScene
 
     ParticleEffect AddParticles(EffectList.Template template, Vector2 position, Vector2 scale) =>
         fieldView.Add(template.Instantiate()).With(effect =>
-            (effect.Position, effect.Scale, effect.SortingOrder, effect.DestroyWhenDone) = (position, scale, BattleLayer.Effect, true));
+        {
+            (effect.Position, effect.Scale) = (position, scale);
+            (effect.SortingOrder, effect.DestroyWhenDone) = (BattleLayer.Effect, true);
+        });
 
     void Flash(Node target, Action play)
     {

@@ -19,8 +19,10 @@ public sealed partial class BattleTestScene : Node
         float scale = BattleScene.GetFitScale(bg);
         var visible = CommonUtility.GetScreenSize();
         bg.Scale = new(scale);
-        testLabel.Text = FormattableString.Invariant($"fitScale={scale},game_screen=({visible.X},{visible.Y})\n")
-            + FormattableString.Invariant($"Screen=({Screen.Size.X},{Screen.Size.Y}),orthographicSize={Camera.Main?.OrthographicSize}");
+        testLabel.Text = FormattableString.Invariant($"""
+            fitScale={scale},game_screen=({visible.X},{visible.Y})
+            Screen=({Screen.Size.X},{Screen.Size.Y}),orthographicSize={Camera.Main?.OrthographicSize}
+            """);
     }
 
     public void ChangeBg()
@@ -87,6 +89,7 @@ public sealed partial class BattleTestScene : Node
         if (_isRunning || actor is null) return;
 
         _isRunning = true;
-        Run(BattleEffectDirector.RunActionSkill(new(skillId, SkillLevel), actor, playerList, enemyList, () => _isRunning = false));
+        var skill = new SkillData(skillId, SkillLevel);
+        Run(BattleEffectDirector.RunActionSkill(skill, actor, playerList, enemyList, () => _isRunning = false));
     }
 }

@@ -22,7 +22,8 @@ public static partial class BattleUtil
         var settings = stage.GenerateSettings(partyMaxLevel: -1);
         foreach (int _ in CreateReservationEnemies(stage))
         {
-            if (CommonUtility.RandomChallenge(GameSettings.DropRateTreasure)) reward.AddItem(ItemGenerator.GenerateItem(settings));
+            if (CommonUtility.RandomChallenge(GameSettings.DropRateTreasure))
+                reward.AddItem(ItemGenerator.GenerateItem(settings));
         }
 
         game.BattleReward = reward;

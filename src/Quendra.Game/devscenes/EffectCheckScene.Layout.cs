@@ -26,5 +26,6 @@ public sealed partial class EffectCheckScene
             debugText = DevUi.Readout().With(text => text.Text = KeyHint),
             Ui.Row(Theme.Wide,
                 modeButton = DevUi.Tool($"{_checkMode}", NextMode, "scroll"),
-                DevUi.Stepper("effect", () => Fire(-1), DevUi.Tool("Play", () => Fire(0), style: ButtonStyle.Primary), () => Fire(1))))));
+                DevUi.Stepper("effect", () => Fire(-1),
+                    DevUi.Tool("Play", () => Fire(0), style: ButtonStyle.Primary), () => Fire(1))))));
 }

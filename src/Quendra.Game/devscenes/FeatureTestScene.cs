@@ -37,6 +37,7 @@ public sealed class FeatureTestScene : Node
     void OnClickTestClear()
     {
         GameDirector.Instance.CurrentStage = _stage;
+        GameDirector.Instance.CurrentParty.FullRecovery();
         BattleUtil.TestClearCheck(_stage);
     }
 }

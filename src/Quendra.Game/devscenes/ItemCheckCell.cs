@@ -16,7 +16,13 @@ public sealed class ItemCheckCell : Column
         Children =
         [
             Ui.Row(Theme.Space,
-                new Box { Width = TileSize, Height = TileSize, Background = Ui.Skin("panel_inset"), Children = [itemImage = new()] },
+                new Box
+                {
+                    Width = TileSize,
+                    Height = TileSize,
+                    Background = Ui.Skin("panel_inset"),
+                    Children = [itemImage = new()],
+                },
                 Ui.Column(0,
                     nameText = Ui.Text(size: Theme.LargeText),
                     nameEnText = Ui.Text(color: Theme.TextDim),
@@ -34,7 +40,8 @@ public sealed class ItemCheckCell : Column
             + (item.GetUniqueAdditionalId() >= 0 ? "ユニーク効果 " + GetEffectName(item.GetUniqueAdditionalId()) : "");
 
         int[] uniques = [item.GetUniqueAdditionalId(), item.GetUniqueAdditionalId2(), item.GetUniqueAdditionalId3()];
-        infoText.Text = string.Join("\n", item.GetSlotRule()?.Select((rule, slot) => DescribeSlot(slot, rule, uniques[slot])) ?? []);
+        int[] rules = item.GetSlotRule() ?? [];
+        infoText.Text = string.Join("\n", rules.Select((rule, slot) => DescribeSlot(slot, rule, uniques[slot])));
 
         (itemImage.Sprite, itemImage.Color) = (item.GetSprites()[0], item.GetColor());
         if (itemImage.Sprite?.Size is { } size)

@@ -23,7 +23,8 @@ public sealed class TestTopScene : Node
                     Ui.Panel(
                         DevUi.Tool("Battle test", OnClickBattle, "attack"),
                         DevUi.Tool("UI test", OnClickMenu, "setting"),
-                        DevUi.Tool("Play the game", OnClickTop, "dungeon", ButtonStyle.Primary))).With(menu => menu.Width = MenuWidth),
+                        DevUi.Tool("Play the game", OnClickTop, "dungeon", ButtonStyle.Primary)))
+                    .With(menu => menu.Width = MenuWidth),
             ],
         }));
 

@@ -16,7 +16,9 @@ public sealed class UITestScene : Node, ISectionListViewDelegate
     public UITestScene()
     {
         sectionListView.SectionListViewDelegate = this;
-        Add(new SceneFrame(sectionListView, DevUi.Header("UI test", leadsBack: true).With(header => header.Add(circleGaugeView))));
+        Add(new SceneFrame(
+            header: DevUi.Header("UI test", leadsBack: true).With(header => header.Add(circleGaugeView)),
+            content: sectionListView));
     }
 
     public int GetNumberOfSection() => Sections;

@@ -77,7 +77,8 @@ public sealed class DevSceneTests : IDisposable
         foreach (string name in (string[])["VastForest", "Desert", "SunnyBeach", "ChurchInAutumn", "CrystalCave", "VastForest"])
         {
             _game.Tap("Scenery");
-            Assert.Equal(name, Assert.Single(Scene.Root.FindAll<Rig>(), rig => rig.FindAbove<BattleCharacterView>() is null).Name);
+            var landscape = Assert.Single(Scene.Root.FindAll<Rig>(), rig => rig.FindAbove<BattleCharacterView>() is null);
+            Assert.Equal(name, landscape.Name);
         }
 
         _game.Tap("skill left");
