@@ -8,7 +8,9 @@ static class HardestBattle
     public static bool IsBetweenActions =>
         Scene.Find<BattleScene>() is { CurrentStep: BattleScene.Step.InGame } battle && battle.Director.PlayInProgress();
 
-    /// <summary>Plays the battle, over and over, and returns what <paramref name="frame"/> measured in frames with nine enemies.</summary>
+    /// <summary>
+    /// Plays the battle, over and over, and returns what <paramref name="frame"/> measured in frames with nine enemies.
+    /// </summary>
     public static List<double> Play(int frames, Func<double> frame)
     {
         while (GameDirector.GetCurrentGameSpeed() < GameSettings.GameSpeedList[^1])
@@ -18,7 +20,8 @@ static class HardestBattle
         while (measured.Count < frames)
         {
             var director = GameDirector.Instance;
-            director.CurrentStage = new StageData(StageMasterZv.Stage.Dates.Length - 1, GameSettings.GameLevel.Hell, GameSettings.RiftLevelMax);
+            director.CurrentStage = new StageData(
+                StageMasterZv.Stage.Dates.Length - 1, GameSettings.GameLevel.Hell, GameSettings.RiftLevelMax);
             Scene.Load("BattleScene");
             frame();
 

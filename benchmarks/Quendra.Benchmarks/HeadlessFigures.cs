@@ -37,7 +37,8 @@ static class HeadlessFigures
     {
         var save = GameDirector.Instance.CurrentSaveData;
         string copy = Path.Combine(App.DataFolder, "unflushed.dat");
-        var saving = Repeat(50, () => Time(() => File.WriteAllBytes(copy, CommonUtility.Encrypt(save.ToJsonString(), GameSettings.EncryptKey))));
+        var saving = Repeat(50, () => Time(() =>
+            File.WriteAllBytes(copy, CommonUtility.Encrypt(save.ToJsonString(), GameSettings.EncryptKey))));
         var loading = Repeat(50, () => Time(() => SaveFile.Read()?.CreateParty()));
         Figure("Saving 300 items and nine characters, without the flush", saving.Percentile(50), "ms", 5);
         Figure("Loading them", loading.Percentile(50), "ms", 20);
@@ -101,12 +102,15 @@ static class HeadlessFigures
         Figure("Rift 10, nine enemies: update and draw list, 99th percentile", frames.Percentile(99), "ms", 2);
         Figure("Rift 10, nine enemies: draw calls, most", drawCalls, "", 40);
 
-        var resting = HardestBattle.Play(5000, () =>
+        var resting = HardestBattle.Play(10_000, () =>
         {
-            bool wasResting = HardestBattle.IsBetweenActions;
+            bool wasAtRest = IsAtRest();
             long bytes = Allocation(Frame);
-            return wasResting && HardestBattle.IsBetweenActions ? bytes : -1;
-        });
-        Figure($"Battle between actions: allocation in a frame, most of {resting.Count(bytes => bytes >= 0)}", resting.Max(), "bytes", 0);
+            return wasAtRest && IsAtRest() ? bytes : double.NaN;
+        }).FindAll(double.IsFinite);
+        Figure($"Battle between actions: allocation in a frame, most of {resting.Count}", resting.Max(), "bytes", 0);
+
+        // A regeneration tick or a chest may still be playing between two actions.
+        static bool IsAtRest() => HardestBattle.IsBetweenActions && Sequence.PlayingCount + Routine.RunningCount == 0;
     }
 }

@@ -28,5 +28,6 @@ static class Report
 
     public static List<double> Repeat(int times, Func<double> measure) => [.. Enumerable.Range(0, times).Select(_ => measure())];
 
-    public static double Percentile(this List<double> values, int percent) => values.Order().ElementAt((values.Count - 1) * percent / 100);
+    public static double Percentile(this List<double> values, int percent) =>
+        values.Order().ElementAt((values.Count - 1) * percent / 100);
 }

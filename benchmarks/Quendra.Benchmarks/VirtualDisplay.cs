@@ -19,7 +19,8 @@ sealed class VirtualDisplay : IDisposable
 
     public VirtualDisplay()
     {
-        string[] arguments = ["-displayfd", "1", "-noreset", "-nocursor", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", _folder];
+        string[] arguments =
+            ["-displayfd", "1", "-noreset", "-nocursor", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", _folder];
         _server = Process.Start(new ProcessStartInfo(Server, arguments) { RedirectStandardOutput = true })!;
         _name = ":" + _server.StandardOutput.ReadLine();
 

@@ -44,16 +44,16 @@ static class WindowFigures
 
     static string Publish(string project, string executable)
     {
-        string root = typeof(WindowFigures).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(a => a.Key == "Repository").Value!;
+        var metadata = typeof(WindowFigures).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>();
+        string root = metadata.Single(entry => entry.Key == "Repository").Value!;
         string folder = Path.Combine(root, "artifacts", "benchmarks", executable);
-        Output(Process.Start(new ProcessStartInfo("dotnet", ["publish", Path.Combine(root, project), "--output", folder, "--disable-build-servers"])
-        {
-            RedirectStandardOutput = true,
-        })!);
+        string[] arguments = ["publish", Path.Combine(root, project), "--output", folder, "--disable-build-servers"];
+        Output(Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!);
         return Path.Combine(folder, executable);
     }
 
-    static double[] Numbers(Process process) => [.. Output(process).Split(' ').Select(text => double.Parse(text, CultureInfo.InvariantCulture))];
+    static double[] Numbers(Process process) =>
+        [.. Output(process).Split(' ').Select(text => double.Parse(text, CultureInfo.InvariantCulture))];
 
     static string Output(Process process)
     {
@@ -61,7 +61,9 @@ static class WindowFigures
         {
             string output = process.StandardOutput.ReadToEnd();
             process.WaitForExit();
-            return process.ExitCode == 0 ? output : throw new InvalidOperationException($"{process.StartInfo.FileName} failed:\n{output}");
+            return process.ExitCode == 0
+                ? output
+                : throw new InvalidOperationException($"{process.StartInfo.FileName} failed:\n{output}");
         }
     }
 }

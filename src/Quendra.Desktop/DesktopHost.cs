@@ -43,7 +43,9 @@ sealed unsafe class DesktopHost : IHost, IDisposable
     /// <summary>Opens a web address, or a page beside the executable given by its file name.</summary>
     public void OpenUrl(string url)
     {
-        var page = Uri.TryCreate(url, UriKind.Absolute, out var address) ? address : new Uri(Path.Combine(AppContext.BaseDirectory, url));
+        var page = Uri.TryCreate(url, UriKind.Absolute, out var address)
+            ? address
+            : new Uri(Path.Combine(AppContext.BaseDirectory, url));
         if (!SDL_OpenURL(page.AbsoluteUri))
             Log.Error($"{page} could not be opened: {SDL_GetError()}");
     }

@@ -9,7 +9,8 @@ sealed record LaunchOptions(string Scene, string DataDir)
 
     public static LaunchOptions Parse(ReadOnlySpan<string> args)
     {
-        string userData = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+        string userData = Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
         var options = new LaunchOptions(QuendraGame.FirstScene, Path.Combine(userData, QuendraGame.Title));
         for (; !args.IsEmpty; args = args[2..])
         {

@@ -62,7 +62,8 @@ sealed unsafe class MainLoop(DesktopHost host)
             InputEvent.PointerDown(host.Window.ToScreen(e.button.x, e.button.y)),
         SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT =>
             InputEvent.PointerUp(host.Window.ToScreen(e.button.x, e.button.y)),
-        SDL_EventType.SDL_EVENT_MOUSE_WHEEL => InputEvent.Wheel(host.Window.ToScreen(e.wheel.mouse_x, e.wheel.mouse_y), e.wheel.x - e.wheel.y),
+        SDL_EventType.SDL_EVENT_MOUSE_WHEEL =>
+            InputEvent.Wheel(host.Window.ToScreen(e.wheel.mouse_x, e.wheel.mouse_y), e.wheel.x - e.wheel.y),
         SDL_EventType.SDL_EVENT_KEY_DOWN when ToKey(e.key) is { } key => InputEvent.KeyDown(key),
         SDL_EventType.SDL_EVENT_KEY_UP when ToKey(e.key) is { } key => InputEvent.KeyUp(key),
         SDL_EventType.SDL_EVENT_TEXT_INPUT => InputEvent.Text(e.text.GetText() ?? ""),

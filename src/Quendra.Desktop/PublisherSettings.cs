@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Microsoft.Extensions.Configuration;
 
 namespace Quendra.Desktop;
@@ -16,7 +17,7 @@ sealed class PublisherSettings : ISettings
             using var file = File.OpenRead(Path.Combine(AppContext.BaseDirectory, FileName));
             _values = new ConfigurationBuilder().AddJsonStream(file).AddEnvironmentVariables("QUENDRA_").Build();
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or FormatException or System.Text.Json.JsonException)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or FormatException or JsonException)
         {
             throw new FatalException($"{FileName} cannot be read: {error.Message}", error);
         }

@@ -5,7 +5,9 @@ using static SDL.SDL3;
 
 namespace Quendra.Desktop;
 
-/// <summary>Feeds the default sound device from the mixer, on the device's own thread, so that a long frame is not heard.</summary>
+/// <summary>
+/// Feeds the default sound device from the mixer, on the device's own thread, so that a long frame is not heard.
+/// </summary>
 sealed unsafe class SdlAudio : IDisposable
 {
     const int Channels = 2, ChunkSamples = 512 * Channels;

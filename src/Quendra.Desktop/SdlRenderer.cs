@@ -49,8 +49,10 @@ sealed unsafe class SdlRenderer : IRenderDevice, IDisposable
             foreach (var batch in list.Batches)
             {
                 var texture = ((Texture)batch.Texture).Handle;
-                SDL_SetTextureBlendMode(texture, batch.Blend == Blend.Additive ? SDL_BlendMode.SDL_BLENDMODE_ADD : SDL_BlendMode.SDL_BLENDMODE_BLEND);
-                SDL_RenderGeometry(Handle, texture, (SDL_Vertex*)vertices, list.Vertices.Length, indices + batch.FirstIndex, batch.IndexCount);
+                var blend = batch.Blend == Blend.Additive ? SDL_BlendMode.SDL_BLENDMODE_ADD : SDL_BlendMode.SDL_BLENDMODE_BLEND;
+                SDL_SetTextureBlendMode(texture, blend);
+                SDL_RenderGeometry(
+                    Handle, texture, (SDL_Vertex*)vertices, list.Vertices.Length, indices + batch.FirstIndex, batch.IndexCount);
             }
         }
     }

@@ -17,11 +17,13 @@ sealed unsafe class SdlWindow : IDisposable
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new FatalException($"There is no display to open a window on: {SDL_GetError()}");
         // With no display SDL falls back to a window that nobody can see.
-        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev" && string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER)))
+        bool isUnseen = SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev";
+        if (isUnseen && string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER)))
             throw new FatalException("There is no display to open a window on.");
 
         var size = FittingSize();
-        Handle = SDL_CreateWindow(title, (int)size.X, (int)size.Y, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        Handle = SDL_CreateWindow(title, (int)size.X, (int)size.Y, flags);
         if (Handle is null)
             throw new FatalException($"The window cannot be opened: {SDL_GetError()}");
         SDL_SetWindowMinimumSize(Handle, (int)Screen.DesignSize.X / 4, (int)Screen.DesignSize.Y / 4);
@@ -40,7 +42,8 @@ sealed unsafe class SdlWindow : IDisposable
         }
     }
 
-    public bool IsVisible => (SDL_GetWindowFlags(Handle) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) == 0;
+    public bool IsVisible =>
+        (SDL_GetWindowFlags(Handle) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) == 0;
 
     public float RefreshRate
     {
@@ -69,7 +72,8 @@ sealed unsafe class SdlWindow : IDisposable
             return;
         fixed (uint* pixels = icon.Pixels)
         {
-            var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, (nint)pixels, icon.Width * sizeof(uint));
+            var surface = SDL_CreateSurfaceFrom(
+                icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, (nint)pixels, icon.Width * sizeof(uint));
             SDL_SetWindowIcon(Handle, surface);
             SDL_DestroySurface(surface);
         }
@@ -97,7 +101,9 @@ sealed unsafe class SdlWindow : IDisposable
     {
         var display = SDL_GetPrimaryDisplay();
         SDL_Rect usable;
-        var room = SDL_GetDisplayUsableBounds(display, &usable) ? new Vector2(usable.w, usable.h) * DisplayShare : Screen.DesignSize;
+        var room = SDL_GetDisplayUsableBounds(display, &usable)
+            ? new Vector2(usable.w, usable.h) * DisplayShare
+            : Screen.DesignSize;
         var fit = room / Screen.DesignSize;
         // In quarters, an art pixel is a whole number of the window's pixels.
         float scale = Math.Min(Math.Min(fit.X, fit.Y), Math.Max(SDL_GetDisplayContentScale(display), 1));
@@ -108,5 +114,6 @@ sealed unsafe class SdlWindow : IDisposable
 
 static class SdlGeometry
 {
-    public static SDL_Rect ToSdl(this Rect rect) => new() { x = (int)rect.X, y = (int)rect.Y, w = (int)rect.Width, h = (int)rect.Height };
+    public static SDL_Rect ToSdl(this Rect rect) =>
+        new() { x = (int)rect.X, y = (int)rect.Y, w = (int)rect.Width, h = (int)rect.Height };
 }

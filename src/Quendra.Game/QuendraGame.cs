@@ -7,6 +7,9 @@ public static class QuendraGame
     public const string FirstScene = "BootScene";
     public const string IconPath = "ui/window_icon";
 
+    // The sounds are baked with headroom and the volume steps end at 0.6; this takes the top step to full scale.
+    const float OutputGain = 2.5f;
+
     public static IReadOnlyDictionary<string, Func<Node>> SceneTemplates { get; } = new Dictionary<string, Func<Node>>
     {
         [FirstScene] = () => new BootScene(),
@@ -36,6 +39,7 @@ public static class QuendraGame
     /// <summary>Begins a run in a scene, or in an empty one.</summary>
     public static void Start(IHost host, string? scene) => App.Start(host, () =>
     {
+        host.Mixer.Gain = OutputGain;
         foreach (var (name, template) in SceneTemplates)
             Scene.Register(name, template);
         if (scene is not null)

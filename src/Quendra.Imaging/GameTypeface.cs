@@ -22,7 +22,8 @@ public sealed class GameTypeface : IGlyphSource
     /// <summary>Whether the main typeface has the character itself.</summary>
     public bool Covers(int codePoint) => _main.Value.ContainsGlyph(codePoint);
 
-    public float Advance(int codePoint) => FontFor(codePoint, MeasuringSize).MeasureText(char.ConvertFromUtf32(codePoint)) / MeasuringSize;
+    public float Advance(int codePoint) =>
+        FontFor(codePoint, MeasuringSize).MeasureText(char.ConvertFromUtf32(codePoint)) / MeasuringSize;
 
     public GlyphImage? Rasterize(int codePoint, int pixelSize, int outline)
     {
@@ -76,5 +77,6 @@ public sealed class GameTypeface : IGlyphSource
 
     static SKTypeface? MatchInSystem(int codePoint) => SKFontManager.Default.MatchCharacter("", ["ja"], codePoint);
 
-    static SKFont CreateFont(SKTypeface typeface) => new(typeface) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
+    static SKFont CreateFont(SKTypeface typeface) =>
+        new(typeface) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
 }

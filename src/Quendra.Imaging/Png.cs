@@ -23,7 +23,8 @@ public static class Png
         fixed (uint* pixels = bitmap.Pixels)
         {
             using var pixmap = new SKPixmap(InfoOf(bitmap), (nint)pixels);
-            using var data = pixmap.Encode(SKPngEncoderOptions.Default) ?? throw new InvalidDataException("The picture is empty.");
+            using var data = pixmap.Encode(SKPngEncoderOptions.Default)
+                ?? throw new InvalidDataException("The picture is empty.");
             return data.ToArray();
         }
     }

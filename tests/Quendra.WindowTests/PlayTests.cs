@@ -22,7 +22,8 @@ public class PlayTests
         var prepared = File.GetLastWriteTimeUtc(save);
         using var game = new RealGame(
             ["--data-dir", rehearsal.DataFolder], ("SDL_AUDIO_DRIVER", "disk"), ("SDL_AUDIO_DISK_OUTPUT_FILE", recording));
-        game.WaitUntil(() => File.Exists(recording) && File.ReadAllBytes(recording).AsSpan().ContainsAnyExcept((byte)0), "the home music");
+        game.WaitUntil(
+            () => File.Exists(recording) && File.ReadAllBytes(recording).AsSpan().ContainsAnyExcept((byte)0), "the home music");
         game.Resize(900, 600);
         route.ForEach(game.Click);
         game.Minimize();

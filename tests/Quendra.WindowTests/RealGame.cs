@@ -3,7 +3,9 @@ using System.Globalization;
 
 namespace Quendra.WindowTests;
 
-/// <summary>The executable in a process of its own, on the display that the tests were given, and the mouse over its window.</summary>
+/// <summary>
+/// The executable in a process of its own, on the display that the tests were given, and the mouse over its window.
+/// </summary>
 sealed class RealGame : IDisposable
 {
     readonly Process _process;
@@ -34,7 +36,8 @@ sealed class RealGame : IDisposable
         Run("xdotool", "mousemove", "--window", Window, $"{(int)pixel.X}", $"{(int)pixel.Y}", "click", "1", "sleep", "1");
     }
 
-    public void Resize(int width, int height) => Run("xdotool", "windowsize", "--sync", Window, $"{width}", $"{height}", "sleep", "1");
+    public void Resize(int width, int height) =>
+        Run("xdotool", "windowsize", "--sync", Window, $"{width}", $"{height}", "sleep", "1");
 
     public void Minimize() => Run("xdotool", "windowminimize", "--sync", Window);
 
@@ -55,7 +58,8 @@ sealed class RealGame : IDisposable
     public (int Code, string[] Lines) WaitForExit()
     {
         Assert.True(_process.WaitForExit(TimeSpan.FromMinutes(1)), "The game is still running.");
-        return (_process.ExitCode, [.. _process.StandardError.ReadToEnd().Split('\n').Where(line => line.StartsWith("Quendra: "))]);
+        return (
+            _process.ExitCode, [.. _process.StandardError.ReadToEnd().Split('\n').Where(line => line.StartsWith("Quendra: "))]);
     }
 
     public void Dispose()

@@ -7,7 +7,10 @@ public sealed class LayeredCharacter : Rig
 
     // Number 3 is not in use.
     static readonly string[] ClipNames =
-        ["Idle", "Run", "3_Death", "Idle", "Attack_Normal", "Attack_Bow", "Attack_Magic", "Skill_Normal", "Skill_Bow", "Skill_Magic"];
+    [
+        "Idle", "Run", "3_Death", "Idle",
+        "Attack_Normal", "Attack_Bow", "Attack_Magic", "Skill_Normal", "Skill_Bow", "Skill_Magic",
+    ];
 
     int _animation;
 

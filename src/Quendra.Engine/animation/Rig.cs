@@ -12,7 +12,10 @@ public class Rig : Visual
     {
         _data = data;
         _poses = new BonePose[data.Bones.Length];
-        _layers = [.. data.Layers.Select(layer => new RigLayer(layer) { Sprite = sprites.FirstOrDefault(s => s.Name == layer.Sprite) })];
+        _layers = Array.ConvertAll(data.Layers, layer => new RigLayer(layer)
+        {
+            Sprite = sprites.FirstOrDefault(sprite => sprite.Name == layer.Sprite),
+        });
     }
 
     /// <summary>Raised with the clip's name when it ends, and at every round of a loop.</summary>
@@ -85,7 +88,8 @@ public class Rig : Visual
                 continue;
             var pose = _poses[layer.Data.Bone];
             var tint = layer.Color.WithAlpha(layer.Color.A * pose.Alpha);
-            list.Sprite(sprite, pose.Matrix * toUnits, tint, layer.Data.Additive ? Blend.Additive : Blend.Alpha, layer.IsShadow ? default : Flash);
+            var blend = layer.Data.Additive ? Blend.Additive : Blend.Alpha;
+            list.Sprite(sprite, pose.Matrix * toUnits, tint, blend, layer.IsShadow ? default : Flash);
         }
     }
 }

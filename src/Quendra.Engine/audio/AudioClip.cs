@@ -49,7 +49,8 @@ public sealed class AudioClip(string name, short[] samples, int channels)
         for (int i = 0; i < result.Length; i++)
         {
             double frame = i / channels * step;
-            int before = (int)frame * channels + i % channels, after = before + channels < samples.Length ? before + channels : before;
+            int before = (int)frame * channels + i % channels;
+            int after = before + channels < samples.Length ? before + channels : before;
             result[i] = (short)double.Lerp(samples[before], samples[after], frame % 1);
         }
         return result;

@@ -11,6 +11,9 @@ public sealed class Mixer
     readonly Lock _lock = new();
     readonly List<Voice> _voices = new(MostVoices);
 
+    /// <summary>Multiplies the whole mix, before the limiter.</summary>
+    public float Gain { get; set; } = 1;
+
     /// <summary>Fills a buffer of interleaved stereo samples with what comes next.</summary>
     public void Mix(Span<float> output)
     {
@@ -27,7 +30,7 @@ public sealed class Mixer
             }
         }
         foreach (ref float sample in output)
-            sample = Limit(sample);
+            sample = Limit(sample * Gain);
     }
 
     /// <param name="after">The voice starts on the sample after this source's clip ends.</param>

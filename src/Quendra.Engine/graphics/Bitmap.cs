@@ -11,7 +11,9 @@ public sealed class Bitmap(int width, int height)
 
     public ref uint this[int x, int y] => ref Pixels[y * width + x];
 
-    /// <summary>A copy of a region inside a one-pixel frame that repeats its edges, so that filtering never reads a neighbour.</summary>
+    /// <summary>
+    /// A copy of a region inside a one-pixel frame that repeats its edges, so that filtering never reads a neighbour.
+    /// </summary>
     internal Bitmap CutPadded(Rect region)
     {
         var (left, top, columns, rows) = ((int)region.X, (int)region.Y, (int)region.Width, (int)region.Height);
@@ -24,7 +26,9 @@ public sealed class Bitmap(int width, int height)
         return cut;
     }
 
-    /// <summary>Gives transparent pixels a visible neighbour's colour; filtering would otherwise blend in a dark fringe.</summary>
+    /// <summary>
+    /// Gives transparent pixels a visible neighbour's colour; filtering would otherwise blend in a dark fringe.
+    /// </summary>
     internal void BleedEdges()
     {
         for (int y = 0; y < height; y++)

@@ -18,7 +18,9 @@ public sealed partial class DrawList
             Quad(sprite.Silhouette.Texture, sprite.Silhouette.Uv, area, matrix, flash.WithAlpha(flash.A * tint.A));
     }
 
-    /// <summary>Draws a sprite over a rectangle of a canvas. Its borders stay <paramref name="pixelSize"/> units a pixel.</summary>
+    /// <summary>
+    /// Draws a sprite over a rectangle of a canvas. Its borders stay <paramref name="pixelSize"/> units a pixel.
+    /// </summary>
     public void Frame(Sprite sprite, Rect area, Color tint, float pixelSize, bool isSilhouette = false)
     {
         var (border, region) = (sprite.Border, isSilhouette ? sprite.Silhouette : sprite.Placed);

@@ -78,7 +78,8 @@ public sealed partial class DrawList
         for (int i = 0; i < corners.Length; i++)
         {
             Vertex from = corners[i], to = corners[(i + 1) % corners.Length];
-            float fromDepth = Vector2.Dot(from.Position, direction) - limit, toDepth = Vector2.Dot(to.Position, direction) - limit;
+            float fromDepth = Vector2.Dot(from.Position, direction) - limit;
+            float toDepth = Vector2.Dot(to.Position, direction) - limit;
             if (fromDepth >= 0)
                 kept[count++] = from;
             if (fromDepth * toDepth >= 0)

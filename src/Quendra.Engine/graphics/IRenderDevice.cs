@@ -21,7 +21,9 @@ public interface IDeviceTexture : IDisposable
     void Upload(int x, int y, Bitmap pixels);
 }
 
-/// <summary>One corner of a triangle: its place in the target's pixels, its tint and its place in the texture from 0 to 1.</summary>
+/// <summary>
+/// One corner of a triangle: its place in the target's pixels, its tint and its place in the texture from 0 to 1.
+/// </summary>
 public readonly record struct Vertex(Vector2 Position, Color Color, Vector2 Uv);
 
 public enum Blend { Alpha, Additive }
@@ -32,7 +34,9 @@ public readonly record struct Batch(IDeviceTexture Texture, Blend Blend, int Fir
 /// <summary>Where a picture lies on the device.</summary>
 readonly record struct TextureRegion(IDeviceTexture Texture, Rect Uv)
 {
-    public static TextureRegion Of(IDeviceTexture texture, int x, int y, int width, int height) => new(
-        texture,
-        new Rect((float)x / texture.Width, (float)y / texture.Height, (float)width / texture.Width, (float)height / texture.Height));
+    public static TextureRegion Of(IDeviceTexture texture, int x, int y, int width, int height)
+    {
+        var size = new Vector2(texture.Width, texture.Height);
+        return new TextureRegion(texture, new Rect(new Vector2(x, y) / size, new Vector2(width, height) / size));
+    }
 }

@@ -30,12 +30,13 @@ public sealed class SoftwareRenderer(int width, int height) : IRenderDevice
             return;
         var surface = (target as MemoryTexture)?.Bitmap ?? Surface;
         Array.Fill(surface.Pixels, Pack(ToVector(background)));
+        var vertices = list.Vertices;
         foreach (var batch in list.Batches)
         {
             var indices = list.Indices.Slice(batch.FirstIndex, batch.IndexCount);
             var texture = ((MemoryTexture)batch.Texture).Bitmap;
             for (int i = 0; i < indices.Length; i += 3)
-                Fill(surface, texture, batch.Blend, list.Vertices[indices[i]], list.Vertices[indices[i + 1]], list.Vertices[indices[i + 2]]);
+                Fill(surface, texture, batch.Blend, vertices[indices[i]], vertices[indices[i + 1]], vertices[indices[i + 2]]);
         }
     }
 

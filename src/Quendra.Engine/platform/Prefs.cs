@@ -21,7 +21,8 @@ public static class Prefs
     {
         try
         {
-            AtomicFile.Write(FilePath, JsonSerializer.SerializeToUtf8Bytes(Values.Value, PrefsJson.Default.DictionaryStringInt32));
+            AtomicFile.Write(
+                FilePath, JsonSerializer.SerializeToUtf8Bytes(Values.Value, PrefsJson.Default.DictionaryStringInt32));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -3,7 +3,9 @@ using System.Text.Json.Serialization.Metadata;
 
 namespace Quendra.Engine;
 
-/// <summary>Loads baked resources by their path without extension. The same path gives the same object; a missing one, none.</summary>
+/// <summary>
+/// Loads baked resources by their path without extension. The same path gives the same object; a missing one, none.
+/// </summary>
 public static class Content
 {
     static readonly PerRun<Cache> Loaded = new(() => new Cache());
@@ -12,7 +14,8 @@ public static class Content
     public static void WarmUp()
     {
         JsonSerializer.Deserialize("""{ "slices": [{ "border": [0] }] }"""u8, ResourceJson.Default.SheetData);
-        JsonSerializer.Deserialize("""{ "bones": [{}], "layers": [{}], "clips": [{ "tracks": [{}] }] }"""u8, ResourceJson.Default.RigData);
+        JsonSerializer.Deserialize(
+            """{ "bones": [{}], "layers": [{}], "clips": [{ "tracks": [{}] }] }"""u8, ResourceJson.Default.RigData);
     }
 
     public static Bitmap? LoadTexture(string path) =>
@@ -65,15 +68,18 @@ public static class Content
     {
         if (LoadTexture(path) is not { } texture)
             return [];
-        var whole = new SliceData(Path.GetFileName(path), 0, 0, texture.Width, texture.Height, texture.Width / 2f, texture.Height / 2f);
-        var sheet = ReadJson(path + ".json", ResourceJson.Default.SheetData) ?? new SheetData(Sprite.DefaultPixelsPerUnit, [whole]);
-        return Array.ConvertAll(sheet.Slices, slice =>
-            new Sprite(texture, new Rect(slice.X, slice.Y, slice.Width, slice.Height), new(slice.PivotX, slice.PivotY), sheet.PixelsPerUnit)
-            {
-                Name = slice.Name,
-                Border = slice.Border is [var left, var top, var right, var bottom] ? new Edges(left, top, right, bottom) : default,
-            });
+        if (ReadJson(path + ".json", ResourceJson.Default.SheetData) is { } sheet)
+            return Array.ConvertAll(sheet.Slices, slice => Cut(texture, slice, sheet.PixelsPerUnit));
+        var whole = new Rect(0, 0, texture.Width, texture.Height);
+        return [new Sprite(texture, whole, whole.Center) { Name = Path.GetFileName(path) }];
     }
+
+    static Sprite Cut(Bitmap texture, SliceData slice, float pixelsPerUnit) =>
+        new(texture, new Rect(slice.X, slice.Y, slice.Width, slice.Height), new(slice.PivotX, slice.PivotY), pixelsPerUnit)
+        {
+            Name = slice.Name,
+            Border = slice.Border is [var left, var top, var right, var bottom] ? new Edges(left, top, right, bottom) : default,
+        };
 
     static T Cached<T>(Dictionary<string, T> cache, string path, Func<string, T> load) =>
         cache.TryGetValue(path, out var value) ? value : cache[path] = load(path);

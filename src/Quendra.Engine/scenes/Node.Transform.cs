@@ -40,7 +40,9 @@ public partial class Node
     public Vector2 ToLocal(Vector2 worldPoint) =>
         Matrix3x2.Invert(WorldMatrix, out var inverse) ? Vector2.Transform(worldPoint, inverse) : new(float.NaN);
 
-    /// <summary>Adds the node's own picture, in its own space, to a list that already carries its transform and opacity.</summary>
+    /// <summary>
+    /// Adds the node's own picture, in its own space, to a list that already carries its transform and opacity.
+    /// </summary>
     protected virtual void Draw(DrawList list) { }
 
     private protected virtual void DrawChildren(DrawList list)

@@ -31,9 +31,9 @@ public partial class Label
             {
                 var letter = _letters[i];
                 bool isLast = pen + letter.Advance > limit;
-                var color = outline > 0 ? Outline : letter.Color ?? Color;
+                var color = outline > 0 ? Outline.WithAlpha(Outline.A * Color.A) : letter.Color?.WithAlpha(Color.A) ?? Color;
                 var place = Vector2.Transform(new(left + pen * size, y), list.Transform);
-                DrawGlyph(list, isLast ? Ellipsis : letter.CodePoint, pixelSize, outline, place, color.WithAlpha(outline > 0 ? color.A * Color.A : Color.A));
+                DrawGlyph(list, isLast ? Ellipsis : letter.CodePoint, pixelSize, outline, place, color);
                 if (isLast)
                     break;
                 pen += letter.Advance;

@@ -46,10 +46,9 @@ public partial class Label : Box
     public bool Overflows { get; private set; }
 
     /// <summary>The text as it reads, without tags.</summary>
-    public string PlainText => string.Concat(Letters.Select(letter => char.ConvertFromUtf32(letter.CodePoint)));
+    public string PlainText => Spell(Letters);
 
-    internal IEnumerable<string> Lines =>
-        _lines.Select(line => string.Concat(_letters[line.Start..line.End].Select(letter => char.ConvertFromUtf32(letter.CodePoint))));
+    internal IEnumerable<string> Lines => _lines.Select(line => Spell(_letters[line.Start..line.End]));
 
     List<Letter> Letters
     {
@@ -90,6 +89,8 @@ public partial class Label : Box
             widest = Math.Max(widest, line.Width);
         return new Vector2(widest, lines.Count * LineHeight) * fontSize;
     }
+
+    static string Spell(List<Letter> letters) => string.Concat(letters.Select(letter => char.ConvertFromUtf32(letter.CodePoint)));
 
     void ChangeText<T>(ref T member, T value)
     {

@@ -43,7 +43,7 @@ static class Markup
     {
         length = Open.Length + "rrggbb>".Length;
         return text.Length >= length && text.StartsWith(Open) && text[length - 1] == '>'
-            && uint.TryParse(text.Slice(Open.Length, 6), NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out uint rgb)
+            && uint.TryParse(text.Slice(Open.Length, 6), NumberStyles.AllowHexSpecifier, null, out uint rgb)
             ? Color.Hex(rgb)
             : null;
     }

@@ -32,7 +32,8 @@ public partial class Box
     private protected bool NeedsArranging => _needsArranging;
 
     /// <summary>The width that the box takes of the room offered, with its margin.</summary>
-    internal float WidthIn(float room) => Width.Weight > 0 ? room : Width.Units is null ? Math.Min(NaturalWidth, room) : NaturalWidth;
+    internal float WidthIn(float room) =>
+        Width.Weight > 0 ? room : Width.Units is null ? Math.Min(NaturalWidth, room) : NaturalWidth;
 
     /// <summary>The height that the box needs at a width, both with its margin.</summary>
     internal float HeightAt(float width)
@@ -51,7 +52,9 @@ public partial class Box
     internal void PlaceIn(Rect room)
     {
         float width = WidthIn(room.Width);
-        float height = Height.Weight > 0 ? room.Height : Height.Units is null ? Math.Min(HeightAt(width), room.Height) : HeightAt(width);
+        float height = Height.Weight > 0 ? room.Height
+            : Height.Units is null ? Math.Min(HeightAt(width), room.Height)
+            : HeightAt(width);
         var anchor = new Vector2((int)Anchor % 3, (int)Anchor / 3) / 2;
         var size = new Vector2(width, height);
         Arrange(new Rect(room.Min + (room.Size - size) * anchor, size).Inset(Margin));

@@ -52,7 +52,8 @@ public class Canvas : Box
         }
     }
 
-    protected sealed override void OnCreate() => OnScreen.Insert(OnScreen.FindLastIndex(other => other.SortingOrder <= SortingOrder) + 1, this);
+    protected sealed override void OnCreate() =>
+        OnScreen.Insert(OnScreen.FindLastIndex(other => other.SortingOrder <= SortingOrder) + 1, this);
 
     protected sealed override void OnDestroy() => OnScreen.Remove(this);
 }

@@ -1,6 +1,8 @@
 namespace Quendra.Engine;
 
-/// <summary>The width or height that a box asks for: a number of canvas units, what its content needs, or the room there is.</summary>
+/// <summary>
+/// The width or height that a box asks for: a number of canvas units, what its content needs, or the room there is.
+/// </summary>
 public readonly record struct Length
 {
     /// <summary>As large as the content.</summary>

@@ -43,7 +43,8 @@ public abstract class LinearBox(Axis axis) : Box
         foreach (var child in Boxes)
         {
             float extent = Extent(child, area.Width, perWeight);
-            child.PlaceIn(axis == Axis.Horizontal ? area with { X = pen, Width = extent } : area with { Y = pen, Height = extent });
+            child.PlaceIn(
+                axis == Axis.Horizontal ? area with { X = pen, Width = extent } : area with { Y = pen, Height = extent });
             pen += extent + Spacing;
         }
     }
@@ -60,9 +61,11 @@ public abstract class LinearBox(Axis axis) : Box
         return weights > 0 ? (Math.Max(room, 0) / weights, 0) : (0, room);
     }
 
-    float Extent(Box child, float width, float perWeight) => Weight(child) > 0 ? Weight(child) * perWeight : OwnExtent(child, width);
+    float Extent(Box child, float width, float perWeight) =>
+        Weight(child) > 0 ? Weight(child) * perWeight : OwnExtent(child, width);
 
-    float OwnExtent(Box child, float width) => axis == Axis.Horizontal ? child.WidthIn(width) : child.HeightAt(child.WidthIn(width));
+    float OwnExtent(Box child, float width) =>
+        axis == Axis.Horizontal ? child.WidthIn(width) : child.HeightAt(child.WidthIn(width));
 
     float Weight(Box child) => (axis == Axis.Horizontal ? child.Width : child.Height).Weight;
 }

@@ -1,6 +1,8 @@
 namespace Quendra.Engine;
 
-/// <summary>What every scrolling box shares: dragging with inertia, the wheel, a bar that shows the position, and pages.</summary>
+/// <summary>
+/// What every scrolling box shares: dragging with inertia, the wheel, a bar that shows the position, and pages.
+/// </summary>
 public abstract class ScrollArea : Box
 {
     const float WheelStep = 160, Friction = 3.5f, GlideRate = 16, SlowestSpeed = 20;
@@ -78,7 +80,12 @@ public abstract class ScrollArea : Box
         if (!SnapsToPages)
             return;
         float page = Offset / ViewLength;
-        GlideToPage((int)(_velocity > FlickSpeed ? MathF.Ceiling(page) : _velocity < -FlickSpeed ? MathF.Floor(page) : MathF.Round(page)));
+        GlideToPage((int)(_velocity switch
+        {
+            > FlickSpeed => MathF.Ceiling(page),
+            < -FlickSpeed => MathF.Floor(page),
+            _ => MathF.Round(page),
+        }));
     }
 
     protected internal override bool OnWheel(float notches)
@@ -122,7 +129,8 @@ public abstract class ScrollArea : Box
     {
         if (Thumb is null || !HasThumb)
             return;
-        var thumb = new Rect(Size.X - ThumbWidth - ArtPixel, (Size.Y - ThumbLength) * NormalizedPosition, ThumbWidth, ThumbLength);
+        var thumb = new Rect(
+            Size.X - ThumbWidth - ArtPixel, (Size.Y - ThumbLength) * NormalizedPosition, ThumbWidth, ThumbLength);
         list.Frame(Thumb, thumb, Color.White, ArtPixel);
     }
 

@@ -1,6 +1,8 @@
 namespace Quendra.Engine;
 
-/// <summary>Boxes that stand in the world, such as a unit's bars: 100 canvas units to a world unit, centred on the node.</summary>
+/// <summary>
+/// Boxes that stand in the world, such as a unit's bars: 100 canvas units to a world unit, centred on the node.
+/// </summary>
 public sealed class WorldCanvas : Visual
 {
     const float UnitsPerWorldUnit = 100;

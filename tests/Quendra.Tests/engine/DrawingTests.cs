@@ -30,7 +30,8 @@ public sealed class DrawingTests : IDisposable
     public void Clipped_pictures_radial_fills_and_text_share_one_draw_call()
     {
         var dial = new Image { Sprite = Square(Red), Width = 400, Height = 400, RadialFill = 0.25f };
-        _game.Show(new Box { Width = 200, Height = 200, Clips = true, Children = [dial, new Label { Text = "あA", Anchor = Anchor.BottomLeft }] });
+        var label = new Label { Text = "あA", Anchor = Anchor.BottomLeft };
+        _game.Show(new Box { Width = 200, Height = 200, Clips = true, Children = [dial, label] });
 
         var screen = _game.Screenshot();
         Assert.Equal([Red, Black, Black, Black], [screen[425, 617], screen[325, 617], screen[425, 717], screen[525, 617]]);
@@ -40,7 +41,8 @@ public sealed class DrawingTests : IDisposable
     [Fact]
     public void Text_still_shows_after_many_window_sizes_have_filled_the_glyph_atlas()
     {
-        _game.Show(new Label { Text = string.Concat(Enumerable.Range('あ', 60).Select(c => (char)c)), FontSize = 80, Wrap = true });
+        _game.Show(
+            new Label { Text = string.Concat(Enumerable.Range('あ', 60).Select(c => (char)c)), FontSize = 80, Wrap = true });
         int ink = Ink();
         for (int width = 760; width < 1500; width += 50)
         {
@@ -51,5 +53,6 @@ public sealed class DrawingTests : IDisposable
         int Ink() => _game.Screenshot().Pixels.Count(pixel => (byte)pixel > 128);
     }
 
-    static Sprite Square(uint color) => new(new Bitmap(1, 1) { [0, 0] = color }, new Rect(0, 0, 1, 1), new(0.5f), pixelsPerUnit: 1);
+    static Sprite Square(uint color) =>
+        new(new Bitmap(1, 1) { [0, 0] = color }, new Rect(0, 0, 1, 1), new(0.5f), pixelsPerUnit: 1);
 }

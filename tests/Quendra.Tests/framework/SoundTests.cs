@@ -45,6 +45,6 @@ public sealed class SoundTests : IDisposable
     {
         var stereo = new float[frames * 2];
         _game.Host.Mixer.Mix(stereo);
-        return [.. stereo.Where((_, i) => i % 2 == 0).Select(sample => (int)MathF.Round(sample * 32768))];
+        return [.. stereo.Where((_, i) => i % 2 == 0).Select(sample => (int)MathF.Round(sample / _game.Host.Mixer.Gain * 32768))];
     }
 }

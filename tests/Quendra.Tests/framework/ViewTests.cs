@@ -50,7 +50,8 @@ public sealed class ViewTests : IDisposable
         var gauge = new GaugeView(new(200, 20), new(2, 2), GaugeView.PresetColor.Hp);
         gauge.SetProgress(200, 50, isAnimated: false);
         Scene.Add(new Camera { OrthographicSize = 6.67f });
-        var target = Scene.Add(new Node { Children = [new ScreenTraceCanvas { adjustPosition = new(0, 1), Children = [gauge] }] });
+        var target = Scene.Add(
+            new Node { Children = [new ScreenTraceCanvas { adjustPosition = new(0, 1), Children = [gauge] }] });
         target.Position = new(1, 0);
         _game.Step(2);
 

@@ -61,6 +61,7 @@ public static class LateGame
             character.SetSkill(actions[slot], slot);
         character.UpdateStatus(true);
 
-        SkillData[] Skills(SkillData.SkillType type) => character.GetSkillList(type, isLocked: true, canUnlocked: true, isUnused: true);
+        SkillData[] Skills(SkillData.SkillType type) =>
+            character.GetSkillList(type, isLocked: true, canUnlocked: true, isUnused: true);
     }
 }

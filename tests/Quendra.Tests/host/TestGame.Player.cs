@@ -18,7 +18,8 @@ public sealed partial class TestGame
     /// <summary>Taps the frontmost reachable button that has this name or shows this text.</summary>
     public void Tap(string nameOrText)
     {
-        var button = Buttons.LastOrDefault(b => b.Name == nameOrText || b.FindAll<Label>().Any(label => label.PlainText == nameOrText));
+        var button = Buttons.LastOrDefault(
+            b => b.Name == nameOrText || b.FindAll<Label>().Any(label => label.PlainText == nameOrText));
         Assert.True(button is not null, $"No button \"{nameOrText}\" in {Scene.ActiveName}, only: {string.Join(", ", Buttons)}");
         Tap(button);
     }

@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Quendra.Tests;
 
-/// <summary>The real game on a manual clock and a seed, in a data folder of its own. Every one starts from a fresh game.</summary>
+/// <summary>
+/// The real game on a manual clock and a seed, in a data folder of its own. Every one starts from a fresh game.
+/// </summary>
 public sealed partial class TestGame : IDisposable
 {
     public const string EncryptKey = "Tests-Own-Key-16";
@@ -14,7 +16,8 @@ public sealed partial class TestGame : IDisposable
     /// <param name="prepare">Changes the host before the game starts.</param>
     public TestGame(string? scene = null, int seed = 1, string language = "en", Action<HeadlessHost>? prepare = null)
     {
-        Host = new HeadlessHost(Directory.CreateTempSubdirectory("quendra-").FullName, Path.Combine(AppContext.BaseDirectory, "resources"))
+        string dataFolder = Directory.CreateTempSubdirectory("quendra-").FullName;
+        Host = new HeadlessHost(dataFolder, Path.Combine(AppContext.BaseDirectory, "resources"))
         {
             SystemLanguage = language,
             Renderer = { Rasterizes = false },

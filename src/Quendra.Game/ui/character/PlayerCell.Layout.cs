@@ -41,7 +41,7 @@ public sealed partial class PlayerCell
         (nameText.HasTags, nameText.MinFontSize) = (false, Theme.SmallText);
         (nameText.Height, nameText.Padding) = (Theme.TapSize, PageTurner.Clearance);
         // The gauge's usual groove would vanish on the dark plate.
-        expGauge.Background = Ui.Skin("badge");
+        expGauge.Background = Ui.Skin("badge_frame");
         expGauge.BackgroundColor = Theme.Line;
         // Leaving the party is offered by the menu instead.
         removeButton.Active = false;
