@@ -7,6 +7,7 @@ public sealed class GameTypeface : IGlyphSource
 {
     const string Family = "DotGothic16", FamilyInJapanese = "ドットゴシック16";
     const float MeasuringSize = 256;
+    const int Fang = '牙', FangRadical = 0x2F5B;
 
     // The typeface is a hairline beside the chunky art, so each glyph is drawn again this share of its size to the right.
     const float ExtraWeight = 1 / 40f;
@@ -20,15 +21,15 @@ public sealed class GameTypeface : IGlyphSource
     public void Preload() => _ = _main.Value;
 
     /// <summary>Whether the main typeface has the character itself.</summary>
-    public bool Covers(int codePoint) => _main.Value.ContainsGlyph(codePoint);
+    public bool Covers(int codePoint) => _main.Value.ContainsGlyph(Filed(codePoint));
 
     public float Advance(int codePoint) =>
-        FontFor(codePoint, MeasuringSize).MeasureText(char.ConvertFromUtf32(codePoint)) / MeasuringSize;
+        FontFor(codePoint, MeasuringSize).MeasureText(char.ConvertFromUtf32(Filed(codePoint))) / MeasuringSize;
 
     public GlyphImage? Rasterize(int codePoint, int pixelSize, int outline)
     {
         var font = FontFor(codePoint, pixelSize);
-        using var shape = font.GetGlyphPath(font.GetGlyph(codePoint));
+        using var shape = font.GetGlyphPath(font.GetGlyph(Filed(codePoint)));
         if (shape is null || shape.IsEmpty)
             return null;
 
@@ -61,10 +62,13 @@ public sealed class GameTypeface : IGlyphSource
         return glyph;
     }
 
+    // The typeface files this one character only under the radical of the same shape.
+    int Filed(int codePoint) => codePoint == Fang && _main.Value.ContainsGlyph(FangRadical) ? FangRadical : codePoint;
+
     SKFont FontFor(int codePoint, float size)
     {
         var font = _main.Value;
-        if (!font.ContainsGlyph(codePoint) && MatchInSystem(codePoint) is { } other)
+        if (!Covers(codePoint) && MatchInSystem(codePoint) is { } other)
             font = _fallbacks.TryGetValue(other, out var known) ? known : _fallbacks[other] = CreateFont(other);
         font.Size = size;
         return font;
