@@ -13,7 +13,8 @@ public sealed partial class TestGame
     public bool Sees(string text) => Labels.Any(label => label.PlainText.Contains(text));
 
     /// <summary>The nodes of a type that a tap can reach now, in tree order.</summary>
-    public List<T> Reachable<T>() where T : Box => Scene.Root.FindAll<T>().FindAll(box => Reach(box) is not null);
+    public List<T> Reachable<T>(Predicate<T>? filter = null) where T : Box =>
+        Scene.Root.FindAll<T>().FindAll(box => filter?.Invoke(box) != false && Reach(box) is not null);
 
     /// <summary>Taps the frontmost reachable button that has this name or shows this text.</summary>
     public void Tap(string nameOrText)
@@ -70,7 +71,7 @@ public sealed partial class TestGame
     }
 
     /// <summary>A point at which a tap lands on the box, on something inside it, or on the button that it lies in.</summary>
-    static Vector2? Reach(Box box)
+    public static Vector2? Reach(Box box)
     {
         var area = box.ScreenArea.Intersect(new Rect(Vector2.Zero, Screen.Size));
         foreach (var share in (Vector2[])[new(0.5f), new(0.5f, 0.1f), new(0.5f, 0.9f), new(0.02f)])

@@ -54,6 +54,7 @@ public sealed partial class TestGame : IDisposable
     public void Restart(string? scene = null)
     {
         App.Stop();
+        Host.KeepAwake = false;
         QuendraGame.Start(Host, scene);
     }
 

@@ -156,6 +156,13 @@ public class ContentLintTests
             string.Join(' ', Regex.Matches(text, @"\$(\w*)\$?").Select(match => match.Groups[1].Value).Order());
     }
 
+    [Fact]
+    public void TheTypefaceHasEveryCharacterOfEveryText()
+    {
+        var texts = Tables.SelectMany(table => Rows(table).SelectMany(row => table.GetFields().Select(field => field.GetValue(row))));
+        Assert.All(texts.OfType<string>(), text => Assert.Equal("", Playthrough.Proofreader.MissingCharacters(text)));
+    }
+
     static object[] Rows(Type table) => table == typeof(Equipment)
         ? [.. EquipmentTables.SelectMany(rows => rows)]
         : (object[])table.GetField("Dates")!.GetValue(null)!;
