@@ -27,8 +27,7 @@ public sealed class SaveFileTests : IDisposable
     [Fact]
     public void ALateGameIsTheSameAfterARestart()
     {
-        LateGame(characters: 9, items: 300);
-        Assert.True(Director.Save());
+        StoreEveryPart(characters: 9, items: 300);
         byte[] before = Bytes;
 
         _game.Restart();

@@ -11,8 +11,7 @@ public class SaveKillTests(ITestOutputHelper output)
     public void AKilledGameLeavesTheOldSaveOrTheNew()
     {
         using var game = new TestGame();
-        LateGame(characters: 9, items: 300);
-        Director.Save();
+        LateGame.Fill(characters: 9);
 
         var random = new Random(1);
         int kills = TestSize.Of("KILLS", 5), midWrite = 0;

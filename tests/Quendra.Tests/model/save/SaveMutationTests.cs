@@ -1,4 +1,6 @@
 using System.Text.Json.Nodes;
+using Quendra.Tests.Playthrough;
+using Quendra.Tests.Screens;
 using Xunit.Abstractions;
 using static Quendra.Tests.Model.Make;
 using static Quendra.Tests.Model.StoredSave;
@@ -8,6 +10,9 @@ namespace Quendra.Tests.Model;
 /// <summary>Damages a real save in its bytes and in its values. QUENDRA_TEST_MUTATIONS sets how often.</summary>
 public class SaveMutationTests(ITestOutputHelper output)
 {
+    /// <summary>The opening and some twenty seconds of fighting.</summary>
+    const float BattleSeconds = 25;
+
     static readonly string[] OddValues =
     [
         "-2147483648", "-2", "-1", "0", "1", "4", "7", "8", "13", "29", "46", "74", "99", "101", "267", "9999", "2147483647",
@@ -21,8 +26,7 @@ public class SaveMutationTests(ITestOutputHelper output)
     public void AMutatedSaveEitherPlaysOrIsSetAside()
     {
         using var game = new TestGame();
-        LateGame(characters: 5, items: 30);
-        Director.Save();
+        StoreEveryPart(characters: 5, items: 60);
         var (original, tree) = (Bytes, Tree);
 
         int count = TestSize.Of("MUTATIONS", 300), played = 0;
@@ -43,7 +47,9 @@ public class SaveMutationTests(ITestOutputHelper output)
                 }
 
                 Assert.Equal(mutated, Bytes);
-                Play();
+                Visit(game, random);
+                ChangeEverything();
+                Assert.Empty(game.TakeErrors());
                 game.Restart();
                 Assert.Null(Director.SetAsideSavePath);
                 played++;
@@ -99,8 +105,37 @@ public class SaveMutationTests(ITestOutputHelper output)
         (node as JsonArray ?? (node as JsonObject)?.Select(entry => entry.Value) ?? [])
         .OfType<JsonNode>().SelectMany(child => Descendants(child).Prepend(child));
 
-    /// <summary>Reads and changes everything in the save that a screen or a battle would.</summary>
-    static void Play()
+    /// <summary>Opens the home screens that show the save, fights for some seconds and sees the results.</summary>
+    static void Visit(TestGame game, Random random)
+    {
+        game.Open("TopScene");
+        for (int place = 0; place < Director.CurrentParty.Count; place++)
+            game.TapPlace(place);
+        game.Tap("Detail");
+        game.Tap("OK");
+        game.TapNth<SkillCell>(0);
+        game.Tap("back");
+        game.Tap("Custom");
+        foreach (string list in (string[])["BUTTON_ITEM_LIST", "BUTTON_MATERIAL_LIST", "BUTTON_ITEM_CRAFT"])
+        {
+            game.Tap("shop");
+            game.TapKey(list);
+        }
+        game.Tap("dungeon");
+
+        // In the rift, enemies last long enough to strike back.
+        Director.CurrentStage = new(Journey.Rift, GameSettings.GameLevel.Hell, random.Next(GameSettings.RiftLevelMax) + 1);
+        game.Open("BattleScene");
+        var battle = Scene.Get<BattleScene>();
+        game.WaitUntil(() => battle.Director.BattleStats.ClearTime > BattleSeconds, frameSeconds: Clock.LongestFrame);
+        game.Draw();
+        battle.ChangeResultScene();
+        game.WaitForScene("ResultScene");
+        game.Draw();
+    }
+
+    /// <summary>Reads and changes the rest of the save, which would take many more taps to get at.</summary>
+    static void ChangeEverything()
     {
         foreach (var hero in Save.GetAllPlayer())
         {

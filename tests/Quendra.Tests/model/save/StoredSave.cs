@@ -31,6 +31,22 @@ static class StoredSave
 
     public static JsonNode Tree => Parse(CommonUtility.Decrypt(Bytes, GameSettings.EncryptKey).TrimEnd('\0'));
 
+    /// <summary>Stores a late game, and in it something of every part of a save that such a game leaves unused.</summary>
+    public static void StoreEveryPart(int characters, int items)
+    {
+        LateGame.Fill(characters, items - 1);
+        var leader = Save.GetPlayer(0);
+        leader.AddMasterExp(4000);
+        Wear(leader, Item(ItemBase.ItemType.Accessory, 0, 100, (/* skill level */ 76, 1), (/* hits */ 46, 1), (/* element */ 29, 5)));
+        Save.AddCoin(5_000_000_000);
+        Save.ItemForge(Save.GetAllInventory()[0]);
+        Save.CheckEquipFavorite(1);
+        Save.SetStageClear(15, GameSettings.GameLevel.Hell, 5, new() { ClearTime = 81.3f, TotalDamage = 6_000_000_000 });
+        Save.SetLastSelectStage(15, GameSettings.GameLevel.Hell, 5);
+        Director.CurrentParty.UpdateStatus(isFullRecovery: true);
+        Assert.True(Director.Save());
+    }
+
     public static byte[] Encrypt(string text) => CommonUtility.Encrypt(text, GameSettings.EncryptKey);
 
     /// <summary>The sample's file with one value replaced; the path names it by its keys, with dots between them.</summary>
