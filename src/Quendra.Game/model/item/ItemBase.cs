@@ -21,6 +21,9 @@ public abstract partial class ItemBase
     /// <summary>A copy of the record.</summary>
     public Dictionary<string, object?> GetProperty => _randomProperty.ToDictionary();
 
+    /// <summary>False for samples, materials and commands. They read uid 0, which belongs to the first real item.</summary>
+    public bool IsStored => _randomProperty.GetInt(ItemKeys.Uid, -1) != -1;
+
     /// <summary>A new, independent item from a stored record, which must name a kind of equipment and one of its rows.</summary>
     [return: NotNullIfNotNull(nameof(dictionary))]
     public static ItemBase? CreateItem(IDictionary? dictionary)

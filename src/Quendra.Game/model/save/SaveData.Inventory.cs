@@ -22,7 +22,7 @@ public sealed partial class SaveData
     /// <summary>Writes a changed item's record back.</summary>
     public void UpdateInventory(ItemBase item)
     {
-        if (item.GetUid() != -1) GetDictionary(SaveKeys.Inventory)[SaveKeys.Of(item.GetUid())] = item.GetProperty;
+        if (item.IsStored) GetDictionary(SaveKeys.Inventory)[SaveKeys.Of(item.GetUid())] = item.GetProperty;
     }
 
     /// <summary>A new object for the stored item; null when there is none.</summary>
@@ -36,10 +36,13 @@ public sealed partial class SaveData
     public IDictionary GetUsesDict() => GetDictionary(SaveKeys.WornMarks);
 
     /// <summary>Whether any character wears the item.</summary>
-    public bool IsEquipUses(ItemBase item) => CommonUtility.ParseInt(Find(SaveKeys.WornMarks, SaveKeys.Of(item.GetUid()))) == 1;
+    public bool IsEquipUses(ItemBase item) =>
+        item.IsStored && CommonUtility.ParseInt(Find(SaveKeys.WornMarks, SaveKeys.Of(item.GetUid()))) == 1;
 
     public void SetEquipUses(ItemBase item, bool isUses)
     {
+        if (!item.IsStored) return;
+
         if (isUses) GetUsesDict()[SaveKeys.Of(item.GetUid())] = Marked;
         else GetUsesDict().Remove(SaveKeys.Of(item.GetUid()));
     }

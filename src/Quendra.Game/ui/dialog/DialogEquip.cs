@@ -30,7 +30,7 @@ public sealed partial class DialogEquip : DialogBase
         // Lightened, since the blue of a rare item would sink into the dialog's own.
         (nameText.Text, nameText.Color) = (item.GetForgedName(), Color.Lerp(item.GetTextColor(), Color.White, 0.3f));
         reqLevelText.Text = GetRequirement(item);
-        favoriteButton.Active = reqLevelText.Active = item is not MaterialItem;
+        (reqLevelText.Active, favoriteButton.Active) = (item is not MaterialItem, item.IsStored);
         ShowFavorite(item);
         ShowEffects(item.GetAdditionalEffects());
         ShowStats(item);

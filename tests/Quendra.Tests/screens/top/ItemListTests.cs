@@ -64,6 +64,24 @@ public sealed class ItemListTests : ItemJourney
     }
 
     [Fact]
+    public void ACatalogueSampleIsNeverTakenForTheFirstItemOwned()
+    {
+        string? first = Save.GetInventory(0)?.ToString();
+        Game.Step(2);
+        Scene.Get<TopSceneDirector>().ChangeItemDictionary();
+        Game.Step(2);
+        Game.TapNth<ItemCell>(1);
+        Assert.DoesNotContain(Game.Buttons, button => button.Name == "star");
+
+        var sample = TestStubData.GetItems(ItemType.Helm)[0];
+        Assert.False(Save.IsEquipUses(sample));
+        Save.UpdateInventory(sample);
+        Save.SetEquipUses(sample, false);
+        Assert.Equal(first, Stored(sample).ToString());
+        Assert.True(Save.IsEquipUses(Stored(sample)));
+    }
+
+    [Fact]
     public void ForgingAWornItemStrengthensItsWearerUntilTheGoldRunsOut()
     {
         var sword = Sword();
