@@ -6,6 +6,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
     public static Color White => new(1, 1, 1);
     public static Color Black => new(0, 0, 0);
     public static Color Grey => new(0.5f, 0.5f, 0.5f);
+    public static Color Red => new(1, 0, 0);
+    public static Color Yellow => new(1, 0.92f, 0.016f);
     public static Color Clear => new(0, 0, 0, 0);
 
     /// <summary>The opaque colour written as 0xRRGGBB.</summary>

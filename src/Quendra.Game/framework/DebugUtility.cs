@@ -28,7 +28,7 @@ public static class DebugUtility
         var origin = new Vector3(target.WorldPosition + Vector2.UnitY, 0);
         foreach (var direction in ProbeDirections.Select(Vector3.Normalize))
         {
-            var color = Obstacle.CastRay(origin, direction, dist, layer) ? new Color(1, 0, 0) : new Color(0, 0, 1);
+            var color = Obstacle.CastRay(origin, direction, dist, layer) ? Color.Red : new Color(0, 0, 1);
             DebugLine.Show(origin.AsVector2(), (origin + direction * dist).AsVector2(), color);
         }
     }

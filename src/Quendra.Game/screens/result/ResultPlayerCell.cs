@@ -7,8 +7,6 @@ public sealed partial class ResultPlayerCell : Box
 
     const int NewCharacter = -1;
 
-    static readonly Color MasterYellow = new(1, 0.92f, 0.016f);
-
     int _characterUid;
 
     /// <summary>Gets the uid of a waiting character, or -1 for the row that creates one.</summary>
@@ -26,7 +24,7 @@ public sealed partial class ResultPlayerCell : Box
         rawImage.Texture = renderView?.Texture;
         ShowNameAndLevel(character);
         bool isMaster = character.IsLevelMax();
-        levelText.Color = isMaster ? MasterYellow : Color.White;
+        levelText.Color = isMaster ? Color.Yellow : Color.White;
         if (isMaster)
             levelText.Text = $"{GameUtil.GetLanguage("LB_MASTER_LEVEL")}{character.GetMasterLevel()}";
 

@@ -57,7 +57,7 @@ public sealed partial class PlayerCell : Column
         string head = isMaster
             ? $"{GameUtil.GetLanguage("LB_MASTER_LEVEL")}{character.GetMasterLevel()}"
             : $"Lv.{character.GetLevel()}";
-        (nameText.Text, nameText.Color) = ($"{head} {character.GetName()}", isMaster ? Theme.Gold : Color.White);
+        (nameText.Text, nameText.Color) = ($"{head} {character.GetName()}", isMaster ? Color.Yellow : Color.White);
         lvText.Text = character.Class.GetName();
         spText.Text = $"SP {character.GetSkillPoint()}";
         expGauge.Value = isMaster ? character.GetNextMasterExpProgress() : character.GetNextExpProgress();

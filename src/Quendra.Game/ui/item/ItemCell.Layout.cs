@@ -6,6 +6,7 @@ public sealed partial class ItemCell
 
     public readonly Button cellButton;
     public readonly ItemPicture picture;
+    public readonly Image iconImage = new(), iconImageLeft = new(), iconImageRight = new();
 
     readonly Image bgImage, equippedView, iconImageRemove, iconImageBack, iconImageGold, iconImageExp, _frame, _slotImage;
     readonly Image[] rarityStart = Ui.Several(GameSettings.RarityLegendary, () => Ui.Icon("star_small", pixelSize: 3));
@@ -34,7 +35,10 @@ public sealed partial class ItemCell
                     Children =
                     [
                         _glow = new RarityGlow(),
-                        picture = new ItemPicture { Margin = new Edges(Rim, StarRoom, Rim) },
+                        picture = new ItemPicture(iconImage, iconImageLeft, iconImageRight)
+                        {
+                            Margin = new Edges(Rim, StarRoom, Rim),
+                        },
                         _slotImage = new Image { PixelSize = SymbolPixel },
                         iconImageBack = Ui.Icon("back", SymbolPixel),
                         iconImageRemove = Ui.Icon("remove", SymbolPixel),

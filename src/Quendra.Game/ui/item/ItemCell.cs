@@ -33,8 +33,8 @@ public sealed partial class ItemCell : Box
         typeText.Active = item is null or SystemItem { Type: SystemItemType.Back or SystemItemType.Remove };
         if (item is SystemItem)
             typeText.Text = item.GetName();
-        paramText.Text = item is null ? "" : GetParamText(item, options);
-        equippedView.Active = item is EquipmentItem && options is { ShowEquipped: true } && Save.IsEquipUses(item);
+        SetParamText(item, options);
+        equippedView.Active = item is not null && options is { ShowEquipped: true } && Save.IsEquipUses(item);
         SetRarity(item);
         SetImage(item);
         SetEffects(item?.GetAdditionalEffects() ?? []);
@@ -66,7 +66,7 @@ public sealed partial class ItemCell : Box
         if (options is { IsRequiredMaterial: true } && item is MaterialItem)
         {
             bool isShort = Save.GetMaterialCount(item.GetItemId()) < (int)value;
-            return CommonUtility.GetColorTagText(valueText, isShort ? new Color(1, 0, 0) : Color.White);
+            return CommonUtility.GetColorTagText(valueText, isShort ? Color.Red : Color.White);
         }
         if (item.GetMainStatus() == StatusValue.None)
             return "";
@@ -83,6 +83,8 @@ public sealed partial class ItemCell : Box
             _ => $"{name} ±0",
         };
     }
+
+    void SetParamText(ItemBase? item, CellOptions? options) => paramText.Text = item is null ? "" : GetParamText(item, options);
 
     void SetRarity(ItemBase? item)
     {

@@ -13,22 +13,24 @@ public sealed class ItemPicture : Box
     // Where limbs hang, in art pixels from the hips. Sleeves are tucked in, as on a folded shirt.
     static readonly Vector2 LeftShoulder = new(-5, -7), RightShoulder = new(5, -7), LeftHip = new(-3, 0), RightHip = new(2, 0);
 
-    public readonly Image iconImage = new(), iconImageLeft = new(), iconImageRight = new();
+    readonly Image _body, _left, _right;
 
     /// <summary>The layers in use, and what each covers in art pixels.</summary>
     readonly List<(Image Image, Rect Area)> _layers = [];
 
-    public ItemPicture()
+    public ItemPicture() : this(new(), new(), new()) { }
+
+    public ItemPicture(Image body, Image left, Image right)
     {
-        Height = Length.Fill;
-        Children = [iconImageLeft, iconImageRight, iconImage];
+        (_body, _left, _right, Height) = (body, left, right, Length.Fill);
+        Children = [_left, _right, _body];
         Clear();
     }
 
     public void Clear()
     {
         _layers.Clear();
-        iconImage.Active = iconImageLeft.Active = iconImageRight.Active = false;
+        _body.Active = _left.Active = _right.Active = false;
         InvalidateLayout();
     }
 
@@ -38,17 +40,17 @@ public sealed class ItemPicture : Box
         switch (item.GetSprites())
         {
             case [{ } leftLeg, { } rightLeg] when item.GetItemType() == ItemType.Pants:
-                Hang(iconImageLeft, leftLeg, item.GetScale(), LeftHip);
-                Hang(iconImageRight, rightLeg, item.GetScale(), RightHip);
+                Hang(_left, leftLeg, item.GetScale(), LeftHip);
+                Hang(_right, rightLeg, item.GetScale(), RightHip);
                 break;
             case [{ } body, { } left, .. var others] when others.Length <= 1:
-                Hang(iconImage, body, BodyScale);
-                Hang(iconImageLeft, left, SleeveScale, LeftShoulder);
+                Hang(_body, body, BodyScale);
+                Hang(_left, left, SleeveScale, LeftShoulder);
                 if (others is [{ } right])
-                    Hang(iconImageRight, right, SleeveScale, RightShoulder);
+                    Hang(_right, right, SleeveScale, RightShoulder);
                 break;
             case [{ } whole, ..]:
-                Hang(iconImage, whole, item.GetScale());
+                Hang(_body, whole, item.GetScale());
                 break;
         }
 

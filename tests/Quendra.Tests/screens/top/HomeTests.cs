@@ -53,6 +53,7 @@ public sealed class HomeTests : IDisposable
     [Fact]
     public void Volume_and_language_apply_at_once_and_outlast_a_restart()
     {
+        LateGame.Fill(characters: 1, items: 0, clearedStages: 15);
         _game.Tap("Dungeon");
         _game.Tap("Settings");
         foreach (var (step, next) in ((int, float)[])[(1, 0.3f), (2, 0.6f), (3, 0)])
@@ -64,7 +65,7 @@ public sealed class HomeTests : IDisposable
         _game.Tap("Language");
         Assert.Equal("設定", Title);
         _game.Tap("ダンジョン");
-        Assert.True(_game.Sees("旅立ち"));
+        Assert.True(_game.Sees("旅立ち") && _game.Sees(GameUtil.GetLanguage("LEVEL_HARD")));
         _game.Tap("パーティ");
         Assert.True(_game.Sees("プレイヤー追加"));
 

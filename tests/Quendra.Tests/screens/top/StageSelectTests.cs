@@ -73,7 +73,7 @@ public sealed class StageSelectTests : IDisposable
 
         OpenList();
         _game.Tap("Hard");
-        Assert.Equal(isRed, _game.Labels.Single(label => label.Text == $"Lv.{level}").Color == Theme.Danger);
+        Assert.Equal(isRed, _game.Labels.Single(label => label.Text == $"Lv.{level}").Color == Color.Red);
     }
 
     [Fact]

@@ -70,8 +70,9 @@ public sealed partial class TopItemListView
         Save.ItemForge(item);
         // Stats are stored values: whoever wears the item gains from the forging only once they are worked out again.
         GameDirector.Instance.CurrentParty.UpdateStatus(true);
+        ShowDeal();
         OnItemClick(item);
-        CommitDeal();
+        GameDirector.Instance.Save();
     }
 
     void Sell(int uid)
@@ -80,14 +81,14 @@ public sealed partial class TopItemListView
         foreach (var section in _sectionList)
             section.list.RemoveAll(item => item.GetUid() == uid);
         _sectionList.RemoveAll(section => section.list.Count == 0);
-        CommitDeal();
+        ShowDeal();
+        GameDirector.Instance.Save();
     }
 
-    void CommitDeal()
+    void ShowDeal()
     {
         Reload();
         Scene.Find<TopSceneDirector>()?.UpdateHeaderCoin();
-        GameDirector.Instance.Save();
     }
 
     void Refuse(string textKey) => _dialogContainer.ShowOkDialog(GameUtil.GetLanguage(textKey));

@@ -4,9 +4,9 @@ public sealed partial class StageCell
 {
     const float PictureWidth = 688, PictureHeight = 288;
 
-    readonly Label nameText, riftLevelText, riftInfoText, riftValueText;
+    readonly Label nameText, riftLevelText, riftInfoText, riftValueText, riftInfo2Text, riftValue2Text;
     readonly StageButton stageButton1 = new(), stageButton2 = new(), stageButton3 = new();
-    readonly Button riftLeftButton, riftRightButton, helpButton;
+    readonly Button cellButton, riftLeftButton, riftRightButton, helpButton;
     readonly Box riftView;
     readonly Image _picture, _lock;
     readonly Image[] _riftPips = Ui.Several(GameSettings.RiftLevelMax, () => Ui.Icon("star", pixelSize: 2));
@@ -25,8 +25,10 @@ public sealed partial class StageCell
 
     public StageCell()
     {
-        var picture = new Box
+        // Only the stage buttons start a battle; the landscape does not answer the pointer.
+        cellButton = new Button
         {
+            ShowsFeedback = false,
             Children =
             [
                 _picture = new Image(),
@@ -52,7 +54,9 @@ public sealed partial class StageCell
                 riftRightButton = Ui.IconButton("right")),
             Ui.Row(Theme.Space,
                 riftInfoText = Ui.Text(size: Theme.SmallText, color: Theme.TextDim),
-                riftValueText = Ui.Text(size: Theme.SmallText, align: TextAlign.Right)));
+                riftValueText = Ui.Text(size: Theme.SmallText, align: TextAlign.Right),
+                riftInfo2Text = Ui.Text(size: Theme.SmallText, color: Theme.TextDim),
+                riftValue2Text = Ui.Text(size: Theme.SmallText, align: TextAlign.Right)));
         var stages = Ui.Row(Theme.Gap, stageButton1, stageButton2, stageButton3).With(row => row.Height = Length.Fill);
         var controls = new Column
         {
@@ -68,7 +72,7 @@ public sealed partial class StageCell
             Margin = Edges.Of(0, Theme.Gap),
             Padding = Theme.Gap,
             Background = Ui.Skin("panel"),
-            Children = [picture, new Box { Height = Length.Fill, Clips = true, Children = [.. bgImages, controls] }],
+            Children = [cellButton, new Box { Height = Length.Fill, Clips = true, Children = [.. bgImages, controls] }],
         });
 
         riftLeftButton.Clicked = () => OnClickRiftLevel(-1);

@@ -27,6 +27,8 @@ public sealed partial class StageCell
         ];
         riftInfoText.Text = string.Join('\n', rows.Select(row => GameUtil.GetLanguage(row.Key)));
         riftValueText.Text = string.Join('\n', rows.Select(row => row.Value));
+        // The four rows fit into the first pair of columns.
+        riftInfo2Text.Active = riftValue2Text.Active = false;
     }
 
     public void OnClickRiftLevel(int dir)

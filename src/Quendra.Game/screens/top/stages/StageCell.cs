@@ -56,7 +56,7 @@ public sealed partial class StageCell : Box
         }
         int recommended = stage.GetRecommendedLevel();
         bool isSafe = BattleLogic.CalculateLevelPenaltyRate(Game.CurrentParty.GetAverageLevel(), recommended) >= SafeDamageRate;
-        button.SetLevel(isOpen ? $"Lv.{recommended}" : "", isSafe ? Color.White : Theme.Danger);
+        button.SetLevel(isOpen ? $"Lv.{recommended}" : "", isSafe ? Color.White : Color.Red);
     }
 
     void SetLandscape(string file, bool isOpen)

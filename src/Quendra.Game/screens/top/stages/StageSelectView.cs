@@ -5,9 +5,7 @@ namespace Quendra.Scripts.Scenes.Top.StageList;
 /// <summary>The list of areas, under a tab for each difficulty once there is more than one.</summary>
 public sealed class StageSelectView : Column
 {
-    static readonly string[] LevelKeys = ["LEVEL_NORMAL", "LEVEL_HARD", "LEVEL_HELL"];
-
-    readonly StageTab[] levelTabList = Ui.Several(LevelKeys.Length, () => new StageTab());
+    readonly StageTab[] levelTabList = [new("LEVEL_NORMAL"), new("LEVEL_HARD"), new("LEVEL_HELL")];
     readonly StageListView stageListView;
     readonly Box tabView;
 
@@ -46,7 +44,6 @@ public sealed class StageSelectView : Column
         foreach (var (index, tab) in levelTabList.Index())
         {
             tab.Active = index <= (int)unlocked;
-            tab.SetName(GameUtil.GetLanguage(LevelKeys[index]));
             tab.OnTabFocus = () => OnTabFocus(index);
         }
     }

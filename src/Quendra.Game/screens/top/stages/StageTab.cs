@@ -7,7 +7,7 @@ public sealed class StageTab : Box
     readonly Box focusImage;
     readonly Label nameText;
 
-    public StageTab()
+    public StageTab(string nameKey)
     {
         buttonView = Add(new Button
         {
@@ -16,7 +16,7 @@ public sealed class StageTab : Box
             Children =
             [
                 focusImage = new Box { Height = Length.Fill, Background = Ui.Skin("tab_selected") },
-                nameText = Ui.Text(align: TextAlign.Center),
+                nameText = Ui.Text(align: TextAlign.Center).Translated(nameKey),
             ],
         });
         buttonView.Clicked = () => OnTabFocus?.Invoke();
@@ -29,6 +29,4 @@ public sealed class StageTab : Box
         get => focusImage.Active;
         set => (focusImage.Active, nameText.Color) = (value, value ? Theme.Gold : Theme.TextDim);
     }
-
-    public void SetName(string name) => nameText.Text = name;
 }
