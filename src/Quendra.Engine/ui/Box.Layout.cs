@@ -12,6 +12,9 @@ public partial class Box
     public Length Height { get; set => Change(ref field, value); } = Length.Fit;
 
     /// <summary>The least that a box which fits its content measures.</summary>
+    public float MinWidth { get; set => Change(ref field, value); }
+
+    /// <inheritdoc cref="MinWidth"/>
     public float MinHeight { get; set => Change(ref field, value); }
 
     /// <summary>The most that a box which fits its content measures.</summary>
@@ -27,7 +30,8 @@ public partial class Box
     public Vector2 Size { get; private set; }
 
     /// <summary>The width that the box takes when nothing limits it, with its margin.</summary>
-    internal float NaturalWidth => Margin.Size.X + (Width.Units ?? (_naturalWidth ??= MeasureContentWidth() + Padding.Size.X));
+    internal float NaturalWidth =>
+        Margin.Size.X + (Width.Units ?? (_naturalWidth ??= Math.Max(MeasureContentWidth() + Padding.Size.X, MinWidth)));
 
     private protected bool NeedsArranging => _needsArranging;
 

@@ -6,6 +6,9 @@ public sealed class BattleField : Node
     /// <summary>How far the party walks in.</summary>
     public const float PlayerDiffX = 5;
 
+    /// <summary>The enemies' back rank stands left of this.</summary>
+    public const float BackRankX = -2;
+
     const float WalkTime = 1, WalkStagger = 0.25f;
 
     static readonly Vector2 WalkIn = new(-PlayerDiffX, 0);

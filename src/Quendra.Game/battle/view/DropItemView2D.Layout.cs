@@ -2,7 +2,11 @@ namespace Quendra.Scripts.Battle;
 
 public sealed partial class DropItemView2D
 {
-    const float TileSize = 96, NameWidth = 240, NameHeight = 32;
+    const float TileSize = 96, LineHeight = 1.15f;
+
+    // Slots stand in pairs, a tile apart. A long name therefore runs away from the neighbour: in the front rank toward
+    // the party, in the back rank toward the edge of the screen, where it wraps.
+    const float FrontNameWidth = 288, BackNameWidth = 176, NameRoom = 96;
 
     readonly SpriteView chestSprite;
     readonly WorldCanvas tile, namePlate;
@@ -25,16 +29,30 @@ public sealed partial class DropItemView2D
                 SortingOrder = BattleLayer.Chest,
                 Alpha = 0,
             },
-            namePlate = new(new(NameWidth, NameHeight), nameText = Ui.Text(size: Theme.SmallText).With(text =>
+            namePlate = new(new(2 * FrontNameWidth - TileSize, NameRoom), nameText = new Label
             {
-                (text.Width, text.Padding) = (Length.Fit, Edges.Of(Theme.Gap, 0));
-                text.BackgroundColor = Theme.Night.WithAlpha(0.88f);
-            }))
+                Width = Length.Fit,
+                MinWidth = TileSize,
+                Padding = Edges.Of(Box.ArtPixel, 0),
+                BackgroundColor = Theme.Night,
+                FontSize = Theme.SmallText,
+                LineHeight = LineHeight,
+                Align = TextAlign.Center,
+                Wrap = true,
+            })
             {
-                Position = new(0, -0.15f),
+                Position = new(0, -NameRoom / 200),
                 SortingOrder = BattleLayer.ChestLabel,
                 Alpha = 0,
             },
         ];
+    }
+
+    void PlaceName(bool isBackRank)
+    {
+        const float ToTile = FrontNameWidth - TileSize;
+        (nameText.Anchor, nameText.Margin) = isBackRank
+            ? (Anchor.TopRight, new Edges(Left: FrontNameWidth - BackNameWidth, Right: ToTile))
+            : (Anchor.TopLeft, new Edges(Left: ToTile));
     }
 }

@@ -32,6 +32,7 @@ public sealed partial class DropItemView2D : Node
 
     protected override void OnStart()
     {
+        PlaceName(isBackRank: WorldPosition.X < BattleField.BackRankX);
         chestSprite.Position += FallHeight;
         chestSprite.Active = true;
         new Sequence(this)
