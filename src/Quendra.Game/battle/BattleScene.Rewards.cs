@@ -34,12 +34,7 @@ public sealed partial class BattleScene
         _battleReward.IsSkillAutoSet = Party.SetAutoSkillSet();
         Party.UpdateStatus(isFullRecovery: false);
 
-        if (_battleReward.BattleResult == BattleDirector.BattleResult.Win)
-        {
-            int[] materials = ItemGenerator.ExecMaterialDrop(Stage);
-            _battleReward.AddMaterial(materials);
-            foreach (int id in materials) game.CurrentSaveData.AddMaterial(new MaterialItem(id, 1), 1);
-        }
+        if (_battleReward.BattleResult == BattleDirector.BattleResult.Win) BattleUtil.GrantMaterials(Stage, _battleReward);
         game.CurrentSaveData.AddCoin(_battleReward.Gold);
         game.BattleReward = _battleReward;
         game.Save();

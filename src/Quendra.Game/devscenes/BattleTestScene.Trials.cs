@@ -6,6 +6,8 @@ public sealed partial class BattleTestScene
     const int SampleDamage = 1234, BlendSteps = 10;
     const float BlendStepSeconds = 0.05f, ParticleScale = 0.2f, FlightSeconds = 0.3f;
 
+    static readonly Color FlashColor = BattleCharacterView.GetDamageColor(BattleCharacterView.DamageType.Damage);
+
     readonly List<(Rig Renderer, HitFlash Animator)> tempAnimatorList = [];
     Rig? tempEnemy;
 
@@ -19,10 +21,10 @@ public sealed partial class BattleTestScene
     public void AddHitFlash(Node target)
     {
         tempAnimatorList.Clear();
-        tempAnimatorList.AddRange(target.FindAll<Rig>().Select(figure => (figure, CommonUtility.AddComponent<HitFlash>(figure))));
+        tempAnimatorList.AddRange(HitFlash.AddTo(target));
     }
 
-    public void DamageAnime() => tempAnimatorList.ForEach(pair => pair.Animator.Play(pair.Renderer));
+    public void DamageAnime() => tempAnimatorList.ForEach(pair => pair.Animator.Play(pair.Renderer, FlashColor));
 
     public IEnumerator<Wait> DamageAnimeC()
     {
@@ -33,7 +35,7 @@ public sealed partial class BattleTestScene
     public IEnumerator<Wait> DamageAnimeD(Rig renderer, HitFlash animator)
     {
         yield return Wait.EndOfFrame;
-        animator.Play(renderer);
+        animator.Play(renderer, FlashColor);
     }
 
     /// <summary>A flash that fades in steps, without an animator.</summary>
@@ -41,7 +43,7 @@ public sealed partial class BattleTestScene
     {
         for (int step = 0; step < BlendSteps; step++)
         {
-            enemy.Flash = HitFlash.Color.WithAlpha(1 - (float)step / BlendSteps);
+            enemy.Flash = FlashColor.WithAlpha(1 - (float)step / BlendSteps);
             yield return Wait.Seconds(BlendStepSeconds);
         }
         enemy.Flash = Color.Clear;

@@ -16,8 +16,7 @@ public static partial class BattleUtil
     {
         var game = GameDirector.Instance;
         var reward = new BattleReward();
-        reward.AddMaterial(ItemGenerator.ExecMaterialDrop(stage));
-        foreach (int id in reward.MaterialList) game.CurrentSaveData.AddMaterial(new MaterialItem(id, 1), 1);
+        GrantMaterials(stage, reward);
 
         var settings = stage.GenerateSettings(partyMaxLevel: -1);
         foreach (int _ in CreateReservationEnemies(stage))

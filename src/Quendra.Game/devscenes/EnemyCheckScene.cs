@@ -67,10 +67,8 @@ public sealed partial class EnemyCheckScene : Node
         infoList[position].Find<Label>()?.Text = isListed ? SetInfo(_enemyList[entry]) : "";
         if (!isListed) return;
 
-        var row = EnemyMasterZv.Enemy.Dates[_enemyList[entry]];
-        var monster = fieldView.Add(Content.Instantiate<Rig>("monsters/" + MonsterResources.Monsters.Dates[row.fg_id].file));
-        (monster.Position, monster.Scale, monster.SortingOrder) = (Places[position], new(row.scale), BattleLayer.Unit);
-        monster.Play("Walk", loop: true);
+        var monster = fieldView.Add(BattleCharacterView.CreateMonster(_enemyList[entry]));
+        monster.Position = Places[position];
         _enemys.Add(monster);
     }
 

@@ -9,7 +9,7 @@ public sealed class TestTopScene : Node
     static readonly Vector2 Fall = new(0, 500), Rise = new(0, -1000);
 
     readonly Image testImage;
-    Sequence? _sequence;
+    Sequence? _sequence, _sequence2;
 
     public TestTopScene() => Add(new SceneFrame(
         header: DevUi.Header("Developer menu"),
@@ -34,9 +34,11 @@ public sealed class TestTopScene : Node
 
     public void OnClickTop() => Scene.Load("TopScene");
 
-    protected override void OnStart() => _sequence = new Sequence()
-        .Append(testImage.MoveBy(Fall, MoveSeconds))
-        .Append(new Sequence().Append(testImage.MoveBy(Rise, MoveSeconds)));
+    protected override void OnStart()
+    {
+        _sequence2 = new Sequence().Append(testImage.MoveBy(Rise, MoveSeconds));
+        _sequence = new Sequence().Append(testImage.MoveBy(Fall, MoveSeconds)).Append(_sequence2);
+    }
 
     protected override void OnDestroy() => _sequence?.Kill();
 }

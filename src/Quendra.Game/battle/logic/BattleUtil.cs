@@ -1,6 +1,6 @@
 namespace Quendra.Scripts.Battle;
 
-/// <summary>Who fights whom: a stage's line-up, and choices among the living.</summary>
+/// <summary>Choices among the living, and a stage's line-up and materials.</summary>
 public static partial class BattleUtil
 {
     public static IEnumerable<BattleUnit> GetAliveList(IEnumerable<BattleUnit> units) => units.Where(unit => unit.IsAlive());
@@ -19,5 +19,13 @@ public static partial class BattleUtil
         for (int place = 1; place <= count; place++)
             ids.Add(place == count && stage.GetBossId() != -1 ? stage.GetBossId() : stage.GetRandomEnemyId());
         return ids;
+    }
+
+    /// <summary>Draws the materials of a clear, for the reward's record and the save alike.</summary>
+    public static void GrantMaterials(StageData stage, BattleReward reward)
+    {
+        int[] ids = ItemGenerator.ExecMaterialDrop(stage);
+        reward.AddMaterial(ids);
+        foreach (int id in ids) GameDirector.Instance.CurrentSaveData.AddMaterial(new MaterialItem(id, 1), 1);
     }
 }

@@ -56,7 +56,7 @@ public sealed partial class BattleCharacterView
             .Call(effectCallback);
     }
 
-    /// <summary>A hero falls and stays; a monster collapses and blinks away.</summary>
+    /// <summary>A hero falls and stays; a monster collapses and blinks away with its bar.</summary>
     public Sequence RunDeadAnime(float delay)
     {
         var death = new Sequence(this).Wait(Math.Max(delay, 0));
@@ -69,7 +69,7 @@ public sealed partial class BattleCharacterView
             {
                 for (int i = 0; i < monster.Children.Count; i++) (monster.Children[i] as ParticleEffect)?.Destroy();
             })
-            .Append(new Sequence(this).Call(() => monster.Active = !monster.Active).Wait(BlinkTime).Repeat(Blinks));
+            .Append(new Sequence(this).Call(() => hud.Active = monster.Active = !monster.Active).Wait(BlinkTime).Repeat(Blinks));
     }
 
     /// <summary>Claims the slot for a monster that stays hidden until its entry starts.</summary>

@@ -6,17 +6,12 @@ public sealed partial class BattleCharacterView : Node
     public enum DamageType { Damage, Heal, Buff }
 
     const float PlayerScale = 1.75f;
-    const float FlashDuration = 0.25f;
-
-    /// <summary>Short of solid, so that a figure under a rain of hits can still be told.</summary>
-    const float FlashStrength = 0.75f;
 
     readonly Dictionary<string, float> _pexaClipLength = [];
+    readonly List<(Rig Renderer, HitFlash Animator)> _animatorList = [];
     LayeredCharacter? _pexaUnit;
     Rig? _enemyObject;
     bool _isEnemy;
-    Color _flashColor;
-    float _flashLeft;
 
     /// <summary>The hero shown.</summary>
     public CharacterData? CharacterData { get; private set; }
@@ -26,14 +21,22 @@ public sealed partial class BattleCharacterView : Node
 
     public WorldCanvas EffectCanvas => effectCanvas;
 
-    Rig? Figure => _isEnemy ? _enemyObject : _pexaUnit;
-
     public static Color GetDamageColor(DamageType type) => type switch
     {
         DamageType.Heal => CommonUtility.GetColor(0, 155, 0),
         DamageType.Buff => CommonUtility.GetColor(100, 0, 255),
         _ => CommonUtility.GetColor(255, 20, 20),
     };
+
+    /// <summary>An enemy row's monster at its size on the field, walking on the spot.</summary>
+    public static Rig CreateMonster(int enemyId)
+    {
+        var enemy = EnemyMasterZv.Enemy.Dates[enemyId];
+        var monster = Content.Instantiate<Rig>("monsters/" + MonsterResources.Monsters.Dates[enemy.fg_id].file);
+        (monster.Scale, monster.SortingOrder) = (new(enemy.scale), BattleLayer.Unit);
+        monster.Play("Walk", loop: true);
+        return monster;
+    }
 
     public void SetPlayerView(CharacterData characterData)
     {
@@ -44,26 +47,24 @@ public sealed partial class BattleCharacterView : Node
         _pexaUnit.SortingOrder = BattleLayer.Unit;
         _pexaUnit.Add(new AnimationEventHandler { FinishAction = OnFinishAnimation });
         foreach (var clip in _pexaUnit.Clips) _pexaClipLength[clip.Name] = clip.Length;
+        AddHitFlash(_pexaUnit);
         StyleHud();
         UpdateHud(characterData);
     }
 
     public void SetEnemyView(CharacterData characterData)
     {
-        IsUse = _isEnemy = true;
+        IsUse = _isEnemy = hud.Active = true;
         _enemyObject?.Destroy();
-
-        var enemy = EnemyMasterZv.Enemy.Dates[characterData.GetEnemyId()];
-        _enemyObject = Add(Content.Instantiate<Rig>("monsters/" + MonsterResources.Monsters.Dates[enemy.fg_id].file));
-        _enemyObject.Scale = new(enemy.scale);
-        _enemyObject.SortingOrder = BattleLayer.Unit;
-        RunMoveAnime(isRun: false);
-        StyleHud(isBoss: enemy.boss == 1);
+        _enemyObject = Add(CreateMonster(characterData.GetEnemyId()));
+        SetEnemyHitFlash(_enemyObject);
+        StyleHud(isBoss: EnemyMasterZv.Enemy.Dates[characterData.GetEnemyId()].boss == 1);
         UpdateHud(characterData);
     }
 
     /// <summary>The hero or the monster itself, at which effects are aimed.</summary>
-    public Rig CharacterSpriteObject() => Figure ?? throw new InvalidOperationException("The slot shows nobody.");
+    public Rig CharacterSpriteObject() =>
+        (_isEnemy ? _enemyObject : _pexaUnit) ?? throw new InvalidOperationException("The slot shows nobody.");
 
     /// <summary>The middle of a monster in the world; zero for a hero.</summary>
     public Vector2 GetCenter() => _isEnemy ? CharacterSpriteObject().Bounds.Center : Vector2.Zero;
@@ -106,13 +107,18 @@ public sealed partial class BattleCharacterView : Node
         }
     }
 
-    /// <summary>Flashes the figure. A new flash takes over from one that is still fading.</summary>
-    public void RunDamageEffect(DamageType damageType) => (_flashColor, _flashLeft) = (GetDamageColor(damageType), FlashDuration);
-
-    protected override void OnAnimate()
+    public void RunDamageEffect(DamageType damageType)
     {
-        Figure?.Flash = _flashColor.WithAlpha(FlashStrength * _flashLeft / FlashDuration);
-        _flashLeft = Math.Max(_flashLeft - Clock.Delta, 0);
+        foreach (var (figure, flash) in _animatorList) flash.Play(figure, GetDamageColor(damageType));
+    }
+
+    void AddHitFlash(Node unit) => _animatorList.AddRange(HitFlash.AddTo(unit));
+
+    /// <summary>The slot is used again and again: only its present monster flashes.</summary>
+    void SetEnemyHitFlash(Rig monster)
+    {
+        _animatorList.Clear();
+        AddHitFlash(monster);
     }
 
     // The battle times everything by clip lengths, so the end of a clip asks for nothing.

@@ -12,11 +12,13 @@ public sealed class EffectList(EffectList.Template?[] battleParticleSystems) : N
     const int Flying = 2, Timed = 3;
     const float FlightTime = 0.3f, TimedLife = 0.5f;
 
+    readonly int _length = Math.Max(Array.FindLastIndex(battleParticleSystems, template => template is not null), 0);
+
     /// <summary>Holds every effect that the table names.</summary>
     public EffectList() : this([.. Rows.Select(row => row.file).Distinct().Select(file => new Template(file))]) { }
 
     /// <summary>The position of the last template, which is one less than their number.</summary>
-    public int Length { get; } = Math.Max(Array.FindLastIndex(battleParticleSystems, template => template is not null), 0);
+    public int Length => _length;
 
     static ResourceMasterZv.Effect[] Rows => ResourceMasterZv.Effect.Dates;
 

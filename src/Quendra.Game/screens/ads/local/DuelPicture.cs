@@ -12,9 +12,7 @@ public sealed class DuelPicture : Box
     public DuelPicture(AreaData area)
     {
         var landscape = Content.GetSprite("bg/card/" + area.GetBgFile());
-        var enemy = EnemyMasterZv.Enemy.Dates[area.GetStageList(GameSettings.GameLevel.Normal, 1)[^1].EnemyList[^1]];
-        _monster = Content.Instantiate<Rig>("monsters/" + MonsterResources.Monsters.Dates[enemy.fg_id].file);
-        _monster.Play("Walk", loop: true);
+        _monster = BattleCharacterView.CreateMonster(area.GetStageList(GameSettings.GameLevel.Normal, 1)[^1].EnemyList[^1]);
         _monster.ClipFinished += _ => _monster.Play("Walk", loop: true);
 
         var hero = RigView.OfHero(GameDirector.Instance.CurrentParty.GetParty()[0].GetPexaOrder(), PixelSize, out _hero);
