@@ -12,7 +12,7 @@ public sealed class BattleHeaderView : Row
         [
             Ui.Icon("dungeon", pixelSize: 3),
             nameText = Ui.Text(size: Theme.LargeText),
-            infoText = Ui.Text(size: Theme.SmallText, color: Theme.TextDim).With(text => text.Width = Length.Fit),
+            infoText = Ui.Text(size: Theme.SmallText, color: Theme.TextDim).FitWidth(),
         ];
     }
 

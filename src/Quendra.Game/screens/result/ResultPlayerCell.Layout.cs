@@ -48,7 +48,7 @@ public sealed partial class ResultPlayerCell
                         classText = Ui.Text(color: Theme.Gold).With(text => text.Active = false),
                         Ui.Row(Theme.Space,
                             levelText = Ui.Text(color: Color.White),
-                            spText = Ui.Text(color: Theme.Experience).With(text => text.Width = Length.Fit)),
+                            spText = Ui.Text(color: Theme.Experience).FitWidth()),
                         _expGauge = Ui.Gauge(Theme.Experience),
                         expText = Ui.Text(size: Theme.SmallText, color: Theme.TextDim)),
                     _arrow = Ui.Icon("right", pixelSize: 3).With(arrow => arrow.Active = false),

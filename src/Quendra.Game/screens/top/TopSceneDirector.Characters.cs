@@ -42,15 +42,13 @@ public sealed partial class TopSceneDirector
     }
 
     public void ShowSkillResetDialog(CharacterData character) =>
-        _dialogs.ShowYesNoDialog(GameUtil.GetLanguage("DIALOG_RESET")).YesNoCallback = answer =>
+        _dialogs.ShowYesNoDialog(GameUtil.GetLanguage("DIALOG_RESET")).OnYes(() =>
         {
-            if (answer != 1)
-                return;
             character.ResetSkillPoint();
             Game.CurrentParty.UpdateStatus(isFullRecovery: true);
             playerListView.ReloadCharacter(character);
             Game.Save();
-        };
+        });
 
     public void RemovePartyCharacter(CharacterData character)
     {

@@ -49,7 +49,7 @@ public sealed class HeroStage : Box
 
     public void SetClass(int classId)
     {
-        var sprite = Content.GetSprite("bg/card/" + LandscapeOfClass[classId]);
+        var sprite = Ui.CardSprite(LandscapeOfClass[classId]);
         var size = sprite.Size * LandscapePixel;
         (_landscape.Sprite, _landscape.Width, _landscape.Height) = (sprite, size.X, size.Y);
     }

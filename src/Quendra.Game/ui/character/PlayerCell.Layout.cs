@@ -9,10 +9,9 @@ public sealed partial class PlayerCell
     readonly Image playerImage;
     readonly Label nameText, lvText, spText;
     readonly Slider expGauge;
-    readonly List<ItemCell> itemCells = [.. ItemBase.ItemTypes.Select(_ => new ItemCell())];
-    readonly List<SkillCell> skillCells =
-        [.. Ui.Several(GameSettings.ActionSkillMax + 1, () => new SkillCell(SkillCell.Shape.Strip))];
-    readonly List<IconValueText> statusValueList = [new("hp"), new("skill") { Active = false }, new("attack"), new("armor")];
+    readonly ItemCell[] itemCells = Ui.Several(ItemBase.ItemTypes.Length, () => new ItemCell());
+    readonly SkillCell[] skillCells = Ui.Several(GameSettings.ActionSkillMax + 1, () => new SkillCell(SkillCell.Shape.Strip));
+    readonly IconValueText[] statusValueList = [new("hp"), new("skill") { Active = false }, new("attack"), new("armor")];
     readonly Button autoEquipButton, detailButton, removeButton, customButton, menuButton;
 
     public PlayerCell()
@@ -24,12 +23,12 @@ public sealed partial class PlayerCell
             _stage = HeroStage.WithPlate(playerImage = HeroStage.Portrait(),
             [
                 Ui.Row(Theme.Gap,
-                    lvText = Ui.Text(size: Theme.LargeText, color: Theme.Gold),
-                    spText = Ui.Text(color: Theme.Experience).With(points => points.Width = Length.Fit)),
+                    lvText = Ui.Heading(),
+                    spText = Ui.Text(color: Theme.Experience).FitWidth()),
                 Ui.Row(Theme.Gap, Ui.Icon("exp", pixelSize: 2), expGauge = Ui.Gauge(Theme.Experience)),
                 .. statusValueList,
             ]),
-            .. itemCells.Chunk(ItemsPerRow).Select(cells => Ui.Row(Theme.Gap, cells).With(row => row.Height = Length.Fill)),
+            .. itemCells.Chunk(ItemsPerRow).Select(cells => Ui.Row(Theme.Gap, cells).FillHeight()),
             Ui.Row(Theme.Gap, skillCells).With(row => row.Height = SkillHeight),
             Ui.Row(Theme.Gap,
                 autoEquipButton = Command("BUTTON_SAIKYO", "dps", ButtonStyle.Primary),
@@ -49,7 +48,7 @@ public sealed partial class PlayerCell
 
     static Button Command(string key, string icon, ButtonStyle style = ButtonStyle.Plain)
     {
-        var label = Ui.Text(size: Theme.SmallText, align: TextAlign.Center, color: Ui.TextColorOn(style)).Translated(key);
+        var label = Ui.Text(size: Theme.SmallText, align: TextAlign.Center, color: Ui.TextColorOn(style)).Localized(key);
         return Ui.Framed(style, Ui.Column(0, Ui.Icon(icon, pixelSize: 3), label)).With(button => button.Height = CommandHeight);
     }
 }

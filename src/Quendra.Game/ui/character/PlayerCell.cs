@@ -28,7 +28,7 @@ public sealed partial class PlayerCell : Column
         {
             // The page outlives a change of language.
             cell.SetCellType(type);
-            cell.SetCell(characterData.GetEquip(type), null);
+            cell.SetCell(characterData.GetEquip(type));
         }
         foreach (var (slot, cell) in skillCells.Index())
         {

@@ -49,8 +49,7 @@ public sealed partial class SkillCell
                 face.With(_ => face.Margin = Edges.Of(shape == Shape.Strip ? Theme.Wide : Theme.Gap + ArtPixel, 0)),
                 emptyImage = Ui.Row(Theme.Gap,
                     Ui.Icon("slot_action"),
-                    Ui.Text(color: Theme.TextDim).Translated("SKILL").With(label => label.Width = Length.Fit))
-                    .With(row => row.Justify = Justify.Center),
+                    Ui.Text(color: Theme.TextDim).Localized("SKILL").FitWidth()).With(row => row.Justify = Justify.Center),
                 exPassiveIcon = Ui.Icon("ex_passive", IconPixel),
                 slotView = new Box
                 {

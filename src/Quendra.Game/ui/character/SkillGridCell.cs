@@ -1,21 +1,24 @@
 namespace Quendra.Scripts.UI;
 
 /// <summary>One row of the skill grid.</summary>
-public sealed class SkillGridCell : Row
+public sealed class SkillGridCell : GridRow
 {
     public const int ItemCount = 3;
 
-    readonly List<SkillCell> itemCells = [];
+    readonly SkillCell[] itemCells = Ui.Several(ItemCount, () => new SkillCell());
 
-    public SkillGridCell()
+    public SkillGridCell() : base(padding: new Edges(Bottom: Theme.Gap + ArtPixel))
     {
-        (Spacing, Padding) = (Theme.Gap, new Edges(Bottom: Theme.Gap + ArtPixel));
-        foreach (int position in Enumerable.Range(0, ItemCount))
-            itemCells.Add(Add(new SkillCell { OnClickAction = skill => OnClickAction?.Invoke(skill, position) }));
+        Children = itemCells;
+        foreach (var (position, cell) in itemCells.Index())
+            cell.OnClickAction = skill => OnClickAction?.Invoke(skill, position);
     }
 
     /// <summary>Gets the skill and its position in the row.</summary>
     public Action<SkillData?, int>? OnClickAction { get; set; }
+
+    /// <summary>The rows that so many skills take.</summary>
+    public static int CountRows(int skills) => CountRows(skills, ItemCount);
 
     /// <summary>Without a skill the position is left as a gap.</summary>
     public void SetItem(SkillData? item, int slot, CharacterData characterData)
@@ -30,5 +33,12 @@ public sealed class SkillGridCell : Row
             if (characterData.GetSkill(actionSlot)?.SkillId == item.SkillId)
                 cell.SetSlotInfo(actionSlot);
         }
+    }
+
+    /// <summary>Shows one row of a list of skills.</summary>
+    public void SetRow(IReadOnlyList<SkillData> skills, int row, CharacterData characterData)
+    {
+        for (int slot = 0; slot < ItemCount; slot++)
+            SetItem(skills.ElementAtOrDefault(row * ItemCount + slot), slot, characterData);
     }
 }

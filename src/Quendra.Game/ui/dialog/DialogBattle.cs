@@ -29,5 +29,6 @@ public sealed class DialogBattle : Column
         RefreshLabel();
     }
 
-    void RefreshLabel() => battleSpeedButton.Text = GameUtil.GetLanguage($"GAME_SPEED_{GameDirector.GetCurrentGameSpeedSetting()}");
+    void RefreshLabel() =>
+        battleSpeedButton.Text = GameUtil.GetLanguage($"GAME_SPEED_{GameDirector.GetCurrentGameSpeedSetting()}");
 }

@@ -15,7 +15,7 @@ public sealed partial class DialogCraftSelect
         (Padding, Spacing) = (Edges.Of(Theme.Wide, Theme.Roomy), Theme.Space);
         Children =
         [
-            titleText = Ui.Text(size: Theme.LargeText, align: TextAlign.Center, color: Theme.Gold),
+            titleText = Ui.Heading(TextAlign.Center),
             sectionListView = new SectionListView { SectionListViewDelegate = this },
             closeButton = Ui.Button().Localized("BUTTON_CLOSE"),
         ];

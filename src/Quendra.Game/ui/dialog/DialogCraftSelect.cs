@@ -11,6 +11,8 @@ public sealed partial class DialogCraftSelect : DialogBase, ISectionListViewDele
     List<ItemCraftRecipe> _craftRecipes = [];
     bool _isActiveDialog;
 
+    static SaveData Save => GameDirector.Instance.CurrentSaveData;
+
     /// <summary>What an effect does at a grade and, unless <paramref name="forgeGrade"/> is -1, at that one too.</summary>
     public static string GetAdditionalValueText(int additionalId, int baseLevel, int grade, int forgeGrade)
     {
@@ -49,8 +51,6 @@ public sealed partial class DialogCraftSelect : DialogBase, ISectionListViewDele
             Scene.Find<TopItemListView>()?.ReopenDialogEquip(item);
     }
 
-    static SaveData Save => GameDirector.Instance.CurrentSaveData;
-
     static string? GetQuestion(ItemBase item, ItemCraftRecipe recipe)
     {
         return recipe.ItemCraftType switch
@@ -82,18 +82,13 @@ public sealed partial class DialogCraftSelect : DialogBase, ISectionListViewDele
 
         if (recipe.Reason != CraftReason.Ok)
         {
-            string reason = recipe.Reason == CraftReason.GradeMax ? "DIALOG_GRADE_MAX" : "DIALOG_MATERIAL_NOT";
-            DialogUtil.ShowOkDialog(GameUtil.GetLanguage(reason));
+            DialogUtil.Tell(recipe.Reason == CraftReason.GradeMax ? "DIALOG_GRADE_MAX" : "DIALOG_MATERIAL_NOT");
         }
         else if (GetQuestion(item, recipe) is { } question)
         {
             var confirmation = Scene.Get<DialogContainer>().ShowYesNoDialog(question);
             confirmation.SetAlign(TextAlign.Center);
-            confirmation.YesNoCallback = answer =>
-            {
-                if (answer == 1)
-                    CarryOut(item, recipe);
-            };
+            confirmation.OnYes(() => CarryOut(item, recipe));
         }
     }
 
@@ -107,7 +102,7 @@ public sealed partial class DialogCraftSelect : DialogBase, ISectionListViewDele
             Save.AdditionalEffectErase(item, recipe);
 
         Dismiss();
-        GameDirector.Instance.CurrentParty.UpdateStatus(true);
+        GameDirector.Instance.CurrentParty.UpdateStatus(isFullRecovery: true);
         Scene.Find<TopSceneDirector>()?.ReloadListView();
         ReopenDialogEquip();
         GameDirector.Instance.Save();

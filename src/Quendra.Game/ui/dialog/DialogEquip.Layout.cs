@@ -32,8 +32,8 @@ public sealed partial class DialogEquip
                     reqLevelText = Ui.Text(size: Theme.SmallText)).With(column => column.Anchor = Anchor.Top)),
             propertyView = Ui.Column(Theme.Space,
                 _statPanel = Ui.Well(statusValueViewList).With(well => well.Spacing = 0),
-                _effectPanel = Ui.Well([EffectsHeading(), .. effectLines])),
-            craftView = Ui.Column(Theme.Gap, [EffectsHeading(), .. craftSlotCellList]),
+                _effectPanel = Ui.Well([Ui.Subheading("LB_SPECIAL_EFFECTS"), .. effectLines])),
+            craftView = Ui.Column(Theme.Gap, [Ui.Subheading("LB_SPECIAL_EFFECTS"), .. craftSlotCellList]),
             _buttonRow = Ui.Row(Theme.Space,
                 sellButton = new SellButton("BUTTON_SALE", "sell", ButtonStyle.Danger),
                 forgeButton = new SellButton("BUTTON_FORGE", "forge", ButtonStyle.Plain),
@@ -45,8 +45,6 @@ public sealed partial class DialogEquip
         forgeButton.OnClick = () => Report(OnForgeAction);
         favoriteButton.Clicked = () => Report(ToggleFavorite);
     }
-
-    static Label EffectsHeading() => Ui.Text(size: Theme.SmallText, color: Theme.Gold).Localized("LB_SPECIAL_EFFECTS");
 
     static StatusValueView StatLine() => new()
     {

@@ -121,7 +121,7 @@ public sealed partial class DialogEquip : DialogBase
         if (Save.CheckEquipFavorite(item.GetUid()))
             ShowFavorite(item);
         else
-            DialogUtil.ShowOkDialog(GameUtil.GetLanguage("DIALOG_FAVORITE_LIMIT"));
+            DialogUtil.Tell("DIALOG_FAVORITE_LIMIT");
     }
 
     void Report(Action<ItemBase>? action)

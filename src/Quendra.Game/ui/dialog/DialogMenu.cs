@@ -5,8 +5,8 @@ public sealed class DialogMenu : DialogBase
 {
     public const int ButtonCount = 5;
 
-    readonly Label titleText = Ui.Text(size: Theme.LargeText, align: TextAlign.Center, color: Theme.Gold);
-    readonly Button[] buttons = [.. Enumerable.Range(0, ButtonCount).Select(_ => Ui.Button())];
+    readonly Label titleText = Ui.Heading(TextAlign.Center);
+    readonly Button[] buttons = Ui.Several(ButtonCount, () => Ui.Button());
 
     public DialogMenu() => Children = [titleText, Ui.Column(Theme.Space, buttons)];
 

@@ -63,6 +63,13 @@ public sealed class DialogNormal : DialogBase
         (yesButton.Text, noButton.Text) = (yes, no);
     }
 
+    /// <summary>For a question to which No changes nothing.</summary>
+    public void OnYes(Action action) => YesNoCallback = answer =>
+    {
+        if (answer == 1)
+            action();
+    };
+
     public void SetOutsideTapClose(bool isClose) => _isOutsideTapClose = isClose;
 
     void Answer(int answer)

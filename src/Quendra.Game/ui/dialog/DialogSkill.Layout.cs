@@ -30,11 +30,10 @@ public sealed partial class DialogSkill
                     Ui.Rule(),
                     Ui.Row(Theme.Gap,
                         categoryText = Ui.Text(color: Theme.TextDim),
-                        spText = Ui.Text(color: Theme.Experience).With(points => points.Width = Length.Fit)))),
+                        spText = Ui.Text(color: Theme.Experience).FitWidth()))),
             Ui.Column(Theme.Gap, statusValueViewList),
             Ui.Well(
-                Ui.Text(size: Theme.SmallText, color: Theme.Gold).Localized("SKILL_EFFECT")
-                    .With(title => title.Padding = _detailTexts.Padding),
+                Ui.Subheading("SKILL_EFFECT").With(title => title.Padding = _detailTexts.Padding),
                 detailTextScroll = Ui.Scroll(_detailTexts)),
             Ui.Row(Theme.Space, setButton = Ui.Button().Localized("BUTTON_SET"), upgradeButton = new SpButton()),
         ];

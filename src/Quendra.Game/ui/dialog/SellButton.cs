@@ -10,9 +10,8 @@ public sealed class SellButton : Box
 
     public SellButton(string textKey, string icon, ButtonStyle style)
     {
-        bool isOnGold = style == ButtonStyle.Primary;
-        var name = Ui.Text(align: TextAlign.Center, color: isOnGold ? Theme.TextOnGold : Theme.Text).Localized(textKey);
-        goldText = Ui.Text(align: TextAlign.Center, color: isOnGold ? Theme.TextOnGold : Theme.Gold);
+        var name = Ui.Text(align: TextAlign.Center).Localized(textKey);
+        goldText = Ui.Text(align: TextAlign.Center, color: Theme.Gold);
         button = Add(Ui.Framed(style, Ui.Row(Theme.Gap, Ui.Icon(icon), Ui.Column(0, name, goldText))));
         button.Height = PriceButtonHeight;
     }

@@ -10,7 +10,7 @@ public sealed class ToastView : Box
         (Width, Anchor, Padding) = (Theme.DialogWidth, Anchor.Bottom, Theme.Roomy);
         Margin = new Edges(Bottom: Theme.BannerHeight + Theme.FooterHeight + Theme.Wide);
         Background = Ui.Skin("dialog");
-        Children = [textView = Ui.Paragraph(align: TextAlign.Center).With(text => text.Color = Theme.Gold)];
+        Children = [textView = Ui.Paragraph(align: TextAlign.Center, color: Theme.Gold)];
     }
 
     public float destroyInterval { get; init; } = 3.5f;

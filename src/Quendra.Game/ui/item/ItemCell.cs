@@ -18,6 +18,8 @@ public sealed partial class ItemCell : Box
 
     public ItemBase? Item => _item;
 
+    static SaveData Save => GameDirector.Instance.CurrentSaveData;
+
     public static Color GetRarityColor(int rarity) => rarity switch
     {
         GameSettings.RarityCommon => Color.White,
@@ -56,8 +58,6 @@ public sealed partial class ItemCell : Box
         foreach (var node in activeChangeObjects)
             node.Active = active;
     }
-
-    static SaveData Save => GameDirector.Instance.CurrentSaveData;
 
     static string GetParamText(ItemBase item, CellOptions? options)
     {

@@ -1,16 +1,15 @@
 namespace Quendra.Scripts.UI;
 
 /// <summary>One row of an item grid.</summary>
-public sealed class ItemGridCell : Row
+public sealed class ItemGridCell : GridRow
 {
     public const int ItemCount = 4;
     public const float CellHeight = 220;
 
     readonly ItemCell[] itemCells = Ui.Several(ItemCount, () => new ItemCell());
 
-    public ItemGridCell()
+    public ItemGridCell() : base(padding: Edges.Of(Theme.Gap, ArtPixel))
     {
-        (Spacing, Padding) = (Theme.Gap, Edges.Of(Theme.Gap, ArtPixel));
         Children = itemCells;
         foreach (var (position, cell) in itemCells.Index())
         {
@@ -26,7 +25,7 @@ public sealed class ItemGridCell : Row
     public Action<ItemBase, int>? OnClickAction { get; set; }
 
     /// <summary>The rows that so many items take.</summary>
-    public static int CountRows(int items) => (items + ItemCount - 1) / ItemCount;
+    public static int CountRows(int items) => CountRows(items, ItemCount);
 
     /// <summary>Without an item the position is a gap.</summary>
     public void SetItem(ItemBase? item, int slot, ItemCell.CellOptions? options = null)

@@ -4,7 +4,7 @@ namespace Quendra.Scripts.UI;
 public abstract class ValueLine : Row
 {
     public readonly Image iconImage = new() { PixelSize = 2 };
-    public readonly Label nameText = Ui.Text(color: Theme.TextDim).With(name => name.Width = Length.Fit);
+    public readonly Label nameText = Ui.Text(color: Theme.TextDim).FitWidth();
     public readonly Label valueText = Ui.Text(align: TextAlign.Right);
 
     protected ValueLine(string? icon)

@@ -19,7 +19,8 @@ public sealed class SectionListView : Box, IListSource
     /// <summary>Whether the list has started; its first fill then comes by itself.</summary>
     public bool IsInit { get; private set; }
 
-    ISectionListViewDelegate Screen => SectionListViewDelegate ?? throw new InvalidOperationException("The list has no delegate.");
+    ISectionListViewDelegate Sections =>
+        SectionListViewDelegate ?? throw new InvalidOperationException("The list has no delegate.");
 
     public void ReloadData(bool isScrollKeep = false)
     {
@@ -43,13 +44,13 @@ public sealed class SectionListView : Box, IListSource
     public float GetCellSize(RecyclingList list, int index)
     {
         var (section, row) = _indexPaths[index];
-        return IsSection(index) ? Screen.GetSectionViewSize(list, section) : Screen.GetRowViewSize(list, section, row);
+        return IsSection(index) ? Sections.GetSectionViewSize(list, section) : Sections.GetRowViewSize(list, section, row);
     }
 
     public Box GetCell(RecyclingList list, int index)
     {
         var (section, row) = _indexPaths[index];
-        return IsSection(index) ? Screen.GetSectionView(list, section) : Screen.GetRowView(list, section, row);
+        return IsSection(index) ? Sections.GetSectionView(list, section) : Sections.GetRowView(list, section, row);
     }
 
     protected override void OnStart() => (scrollList.Source, IsInit) = (this, true);
@@ -58,9 +59,9 @@ public sealed class SectionListView : Box, IListSource
     {
         for (int section = 0; section < SectionListViewDelegate?.GetNumberOfSection(); section++)
         {
-            if (!string.IsNullOrEmpty(Screen.GetSectionTitle(section)))
+            if (!string.IsNullOrEmpty(Sections.GetSectionTitle(section)))
                 yield return new IndexPath(section, IndexPath.Header);
-            for (int row = 0, rows = Screen.GetNumberOfRows(section); row < rows; row++)
+            for (int row = 0, rows = Sections.GetNumberOfRows(section); row < rows; row++)
                 yield return new IndexPath(section, row);
         }
     }

@@ -5,11 +5,11 @@ public sealed class SectionView : Row
 {
     public const float SectionHeight = 100;
 
-    readonly Label titleText = Ui.Text(size: Theme.LargeText, color: Theme.Gold);
+    readonly Label titleText = Ui.Heading().FitWidth();
 
     public SectionView()
     {
-        (Spacing, Padding, titleText.Width) = (Theme.Wide, Edges.Of(Theme.Gap, 0), Length.Fit);
+        (Spacing, Padding) = (Theme.Wide, Edges.Of(Theme.Gap, 0));
         Children = [Ui.Rule(), titleText, Ui.Rule()];
     }
 

@@ -8,7 +8,8 @@ public sealed class SceneFrame : Node
 {
     /// <param name="world">Is centred on the content region.</param>
     /// <param name="overlays">Cover the whole screen, back to front: fades and the dialog host.</param>
-    public SceneFrame(Box content, Box? header = null, Box? footer = null, Node? world = null, params IReadOnlyList<Node> overlays)
+    public SceneFrame(
+        Box content, Box? header = null, Box? footer = null, Node? world = null, params IReadOnlyList<Node> overlays)
     {
         content.Height = Length.Fill;
         var banner = new Box { Height = Theme.BannerHeight, BackgroundColor = Theme.Night };

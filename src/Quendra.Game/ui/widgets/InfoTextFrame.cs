@@ -14,7 +14,12 @@ public sealed class InfoTextFrame : Box
         Children =
         [
             bgFrame = new Box { Height = Length.Fill, BackgroundColor = Theme.Night.WithAlpha(0.8f) },
-            lineFrame = new Box { Height = Length.Fill, Padding = Edges.Of(0, Theme.Gap), Children = [Line(Anchor.Top), Line(Anchor.Bottom)] },
+            lineFrame = new Box
+            {
+                Height = Length.Fill,
+                Padding = Edges.Of(0, Theme.Gap),
+                Children = [Line(Anchor.Top), Line(Anchor.Bottom)],
+            },
             text = Ui.Caption(size: 56).With(label => (label.Color, label.Margin) = (Theme.Gold, Edges.Of(Theme.Wide, 0))),
         ];
         SetAlpha(0);

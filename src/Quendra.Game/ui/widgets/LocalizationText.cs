@@ -1,11 +1,28 @@
 namespace Quendra.Scripts.UI;
 
-/// <summary>Gives the label that it is added to a text of the text table, once, in the language of that moment.</summary>
-public sealed class LocalizationText(string languageId) : Node
+/// <summary>Gives the label that it is added to a text in the language of the moment when it is first seen.</summary>
+public sealed class LocalizationText(Func<string?> text) : Node
 {
-    protected override void OnCreate()
+    bool _isJapanese;
+
+    /// <summary>A text of the text table. Without a key the label is left alone.</summary>
+    public LocalizationText(string languageId) : this(() => GameUtil.GetLanguage(languageId)) { }
+
+    /// <summary>Whether the text is written again after every later change of language.</summary>
+    public bool FollowsLanguage { get; init; }
+
+    protected override void OnCreate() => Write();
+
+    protected override void OnUpdate()
     {
-        if (!string.IsNullOrEmpty(languageId) && Parent is Label label)
-            label.Text = GameUtil.GetLanguage(languageId);
+        if (FollowsLanguage && _isJapanese != GameDirector.IsLangJa)
+            Write();
+    }
+
+    void Write()
+    {
+        _isJapanese = GameDirector.IsLangJa;
+        if (Parent is Label label && text() is { Length: > 0 } localized)
+            label.Text = localized;
     }
 }

@@ -23,7 +23,7 @@ public sealed class MenuHeaderView : Row
             new Row
             {
                 Width = PurseWidth,
-                Padding = new Edges(Theme.Gap, Box.ArtPixel, Theme.Space, Box.ArtPixel),
+                Padding = new Edges(Theme.Gap, ArtPixel, Theme.Space, ArtPixel),
                 Background = Ui.Skin("panel_inset"),
                 Children = [Ui.Icon("coin", pixelSize: 3), coinText = Ui.Text(align: TextAlign.Right, color: Theme.Gold)],
             },

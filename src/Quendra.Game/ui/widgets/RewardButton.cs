@@ -13,14 +13,10 @@ public sealed class RewardButton : Box
     {
         Justify = Justify.Center,
         Spacing = Theme.Space,
-        Children = [iconImage, Ui.Text(text).With(label => label.Width = Length.Fit)],
+        Children = [iconImage, Ui.Text(text).FitWidth()],
     }));
 
-    public Action? onClick
-    {
-        get => button.Clicked;
-        set => button.Clicked = value;
-    }
+    public Action? onClick { get => button.Clicked; set => button.Clicked = value; }
 
     public void SetButtonActive(bool active)
     {

@@ -12,9 +12,5 @@ public sealed class SwatchButton : Button
 
     public Image Face { get; } = Ui.Stretched("badge");
 
-    public Color Color
-    {
-        get => Face.Color;
-        set => Face.Color = value;
-    }
+    public Color Color { get => Face.Color; set => Face.Color = value; }
 }

@@ -11,7 +11,7 @@ public sealed class DuelPicture : Box
 
     public DuelPicture(AreaData area)
     {
-        var landscape = Content.GetSprite("bg/card/" + area.GetBgFile());
+        var landscape = Ui.CardSprite(area.GetBgFile());
         _monster = BattleCharacterView.CreateMonster(area.GetStageList(GameSettings.GameLevel.Normal, 1)[^1].EnemyList[^1]);
         _monster.ClipFinished += _ => _monster.Play("Walk", loop: true);
 

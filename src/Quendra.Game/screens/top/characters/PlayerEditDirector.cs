@@ -66,7 +66,7 @@ public sealed partial class PlayerEditDirector
             return;
         if (character.GetSkillPoint() < skill.GetSpCost())
         {
-            DialogUtil.ShowOkDialog(GameUtil.GetLanguage("DIALOG_SP_ERROR"));
+            DialogUtil.Tell("DIALOG_SP_ERROR");
             return;
         }
 

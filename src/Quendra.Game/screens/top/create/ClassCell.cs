@@ -16,12 +16,11 @@ public sealed class ClassCell : Box
         Height = Length.Fill;
         cellButton = Add(Ui.Framed(ButtonStyle.Plain, Ui.Column(Theme.Gap,
             _stage = new HeroStage(classImageIcons) { Background = null, Padding = 0, Height = Length.Fill },
-            nameText = Ui.Text(size: Theme.LargeText, align: TextAlign.Center, color: Theme.Gold),
-            detailText = Ui.Paragraph(size: Theme.SmallText, align: TextAlign.Center))
-            .With(card => card.Height = Length.Fill)));
+            nameText = Ui.Heading(TextAlign.Center),
+            detailText = Ui.Paragraph(size: Theme.SmallText, align: TextAlign.Center)).FillHeight()));
         (cellButton.Height, cellButton.Padding, detailText.Height) = (Length.Fill, Theme.Gap + ArtPixel, DetailHeight);
-        nameText.Translated(() => Class.GetName());
-        detailText.Translated(() => Class.GetDetail());
+        nameText.Localized(() => Class.GetName());
+        detailText.Localized(() => Class.GetDetail());
         cellButton.Clicked = () => OnSelectClass?.Invoke(_classId);
     }
 

@@ -12,8 +12,8 @@ public sealed class ClassSelectView : Column
         (Height, Spacing, Padding) = (Length.Fill, Theme.Space, Theme.Space);
         Children =
         [
-            new SectionView { Height = Theme.TapSize }.Translated("LB_CLASS_SELECT"),
-            .. cellList.Chunk(CardsPerRow).Select(cells => Ui.Row(Theme.Space, cells).With(row => row.Height = Length.Fill)),
+            new SectionView { Height = Theme.TapSize }.Localized("LB_CLASS_SELECT"),
+            .. cellList.Chunk(CardsPerRow).Select(cells => Ui.Row(Theme.Space, cells).FillHeight()),
         ];
     }
 

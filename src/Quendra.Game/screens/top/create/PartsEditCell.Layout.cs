@@ -18,7 +18,7 @@ public sealed partial class PartsEditCell
         (Name, Height, Spacing) = (titleKey, Theme.TapSize, Theme.Gap);
         Children =
         [
-            titleText = Ui.Text(color: Theme.Gold).Translated(titleKey),
+            titleText = Ui.Text(color: Theme.Gold).Localized(titleKey),
             partsPanel = partsButton = Ui.Framed(ButtonStyle.Plain,
                 partsImage = new Image { PixelSize = 2 },
                 Ui.Icon("right", pixelSize: 3).With(arrow => arrow.Anchor = Anchor.Right)),

@@ -36,7 +36,7 @@ public sealed class StyleCell : Box
                         [
                             new Box { Width = 0, Children = [_neck] },
                             imageParts,
-                            Ui.Row(Theme.Space, imageEye1, imageEye2).With(eyes => eyes.Width = Length.Fit),
+                            Ui.Row(Theme.Space, imageEye1, imageEye2).FitWidth(),
                         ],
                     },
                 ],

@@ -14,7 +14,7 @@ public sealed partial class StyleEditView
         Children =
         [
             _stage = new HeroStage(sampleImage = HeroStage.Portrait(HeroStage.LargePortrait)) { Height = Length.Fill },
-            Ui.Hint(TextAlign.Center).Translated("LB_STYLE_EDIT"),
+            Ui.Hint(TextAlign.Center).Localized("LB_STYLE_EDIT"),
             Ui.Panel(
                 nameEditCell = new PartsEditCell("TEXT_NAME"),
                 baseEditCell = new PartsEditCell("TEXT_BASE_UNIT"),

@@ -1,15 +1,14 @@
 namespace Quendra.Scripts.Scenes.Top.PlayerCreate.StyleEdit;
 
 /// <summary>One row of the parts picker.</summary>
-public sealed class StyleGridCell : Row
+public sealed class StyleGridCell : GridRow
 {
     public const int ItemCount = 4;
 
     readonly StyleCell[] cells = Ui.Several(ItemCount, () => new StyleCell());
 
-    public StyleGridCell()
+    public StyleGridCell() : base(padding: Edges.Of(0, ArtPixel))
     {
-        (Spacing, Padding) = (Theme.Gap, Edges.Of(0, ArtPixel));
         foreach (var cell in cells)
         {
             cell.OnClick = pexaId => OnClick?.Invoke(pexaId);
@@ -20,6 +19,9 @@ public sealed class StyleGridCell : Row
 
     public Action<int>? OnClick { get; set; }
 
+    /// <summary>The rows that so many parts take.</summary>
+    public static int CountRows(int parts) => CountRows(parts, ItemCount);
+
     public void SetCell(int index, int pexaId, bool isActive)
     {
         cells[index].Active = isActive;
@@ -27,9 +29,15 @@ public sealed class StyleGridCell : Row
             cells[index].SetItem(pexaId);
     }
 
-    public void SetLook(PexaOrder look)
+    /// <summary>Shows one row of a list of parts, each tried on the same hero.</summary>
+    public void SetRow(IReadOnlyList<int> parts, int row, PexaOrder look)
     {
-        foreach (var cell in cells)
+        foreach (var (index, cell) in cells.Index())
+        {
+            int entry = row * ItemCount + index;
+            bool isActive = entry < parts.Count;
+            SetCell(index, isActive ? parts[entry] : StyleEditView.NoPart, isActive);
             cell.SetLook(look);
+        }
     }
 }

@@ -31,20 +31,14 @@ public sealed class StyleSelectView : Box, IListSource
 
     public void OnClickCell(int pexaId) => Scene.Get<PlayerCreateView>().OnSelectStyle(pexaId);
 
-    public int GetCellCount(RecyclingList list) => (pexaList.Count + StyleGridCell.ItemCount - 1) / StyleGridCell.ItemCount;
+    public int GetCellCount(RecyclingList list) => StyleGridCell.CountRows(pexaList.Count);
 
     public float GetCellSize(RecyclingList list, int index) => RowHeight;
 
     public Box GetCell(RecyclingList list, int index)
     {
         var row = list.Dequeue(cellTemplate);
-        for (int position = 0; position < StyleGridCell.ItemCount; position++)
-        {
-            int entry = index * StyleGridCell.ItemCount + position;
-            bool isActive = entry < pexaList.Count;
-            row.SetCell(position, isActive ? pexaList[entry] : StyleEditView.NoPart, isActive);
-        }
-        row.SetLook(Look);
+        row.SetRow(pexaList, index, Look);
         row.OnClick = OnClickCell;
         return row;
     }

@@ -41,35 +41,31 @@ public sealed partial class TopItemListView
     {
         if (Save.IsEquipUses(item))
         {
-            Refuse("DIALOG_IN_USE");
+            DialogUtil.Tell("DIALOG_IN_USE");
             return;
         }
         if (Save.IsEquipFavorite(item.GetUid()))
         {
-            Refuse("DIALOG_FAVORITE_SELL");
+            DialogUtil.Tell("DIALOG_FAVORITE_SELL");
             return;
         }
 
         var question = _dialogContainer.ShowYesNoDialog(
             GameUtil.GetLanguage("BUTTON_SALE"), GameUtil.GetLanguage("BUTTON_NO"), GameUtil.GetLanguage("DIALOG_ITEM_SELL"));
-        question.YesNoCallback = answer =>
-        {
-            if (answer == 1)
-                Sell(item.GetUid());
-        };
+        question.OnYes(() => Sell(item.GetUid()));
     }
 
     public void ItemForge(ItemBase item)
     {
         if (!Save.CanCostPay(MasterUtil.GetForgeGold(item)))
         {
-            Refuse("DIALOG_GOLD_ENOUGH");
+            DialogUtil.Tell("DIALOG_GOLD_ENOUGH");
             return;
         }
 
         Save.ItemForge(item);
         // Stats are stored values: whoever wears the item gains from the forging only once they are worked out again.
-        GameDirector.Instance.CurrentParty.UpdateStatus(true);
+        GameDirector.Instance.CurrentParty.UpdateStatus(isFullRecovery: true);
         ShowDeal();
         OnItemClick(item);
         GameDirector.Instance.Save();
@@ -90,6 +86,4 @@ public sealed partial class TopItemListView
         Reload();
         Scene.Find<TopSceneDirector>()?.UpdateHeaderCoin();
     }
-
-    void Refuse(string textKey) => _dialogContainer.ShowOkDialog(GameUtil.GetLanguage(textKey));
 }

@@ -18,15 +18,14 @@ public sealed partial class TopItemListView
             sectionListView = new SectionListView { SectionListViewDelegate = this },
             _emptyView = Ui.Column(Theme.Wide,
                 Ui.Icon("chest", pixelSize: 10),
-                _emptyText = Ui.Paragraph(align: TextAlign.Center).With(text => text.Color = Theme.TextDim)),
+                _emptyText = Ui.Paragraph(align: TextAlign.Center, color: Theme.TextDim)),
         ];
         _emptyView.Active = false;
     }
 
     public int GetNumberOfSection() => _sectionList.Count;
 
-    public int GetNumberOfRows(int section) =>
-        _sectionList.Count == 0 ? 0 : ItemGridCell.CountRows(_sectionList[section].list.Count);
+    public int GetNumberOfRows(int section) => _sectionList is [] ? 0 : ItemGridCell.CountRows(_sectionList[section].list.Count);
 
     public float GetSectionViewSize(RecyclingList scroller, int section) => HeaderHeight;
 
@@ -38,7 +37,7 @@ public sealed partial class TopItemListView
     {
         var cell = scroller.Dequeue(cellTemplate);
         cell.SetRow(_sectionList[section].list, row, _cellOptions);
-        cell.OnClickAction ??= OnItemClick;
+        cell.OnClickAction = OnItemClick;
         return cell;
     }
 

@@ -3,7 +3,7 @@ namespace Quendra.Scripts.Scenes.Menu;
 /// <summary>A picture over a column of entries, filled as the shop or as the settings.</summary>
 public sealed partial class MenuView : Column
 {
-    static TopSceneDirector Director => Scene.Get<TopSceneDirector>();
+    static TopSceneDirector Home => Scene.Get<TopSceneDirector>();
 
     public void AllDeactivate()
     {
@@ -17,11 +17,11 @@ public sealed partial class MenuView : Column
     public void SetShopMenu()
     {
         Begin(isShop: true);
-        Offer(0, "chest", GameUtil.GetLanguage("BUTTON_ITEM_LIST"), ExtraTexts.ItemListNote, Director.ChangeOwnedItem);
-        Offer(1, "ore", GameUtil.GetLanguage("BUTTON_MATERIAL_LIST"), ExtraTexts.MaterialListNote, Director.ChangeMaterialItem);
-        Offer(2, "craft", GameUtil.GetLanguage("BUTTON_ITEM_CRAFT"), ExtraTexts.CraftNote, Director.ChangeAdditionalCraft);
+        Offer(0, "chest", GameUtil.GetLanguage("BUTTON_ITEM_LIST"), ExtraTexts.ItemListNote, Home.ChangeOwnedItem);
+        Offer(1, "ore", GameUtil.GetLanguage("BUTTON_MATERIAL_LIST"), ExtraTexts.MaterialListNote, Home.ChangeMaterialItem);
+        Offer(2, "craft", GameUtil.GetLanguage("BUTTON_ITEM_CRAFT"), ExtraTexts.CraftNote, Home.ChangeAdditionalCraft);
         menuButtons[2].SetHelp(true);
-        menuButtons[2].OnClickHelp = () => Explain("DIALOG_CRAFT");
+        menuButtons[2].OnClickHelp = () => DialogUtil.Tell("DIALOG_CRAFT");
     }
 
     public void SetSettingMenu()
@@ -31,10 +31,8 @@ public sealed partial class MenuView : Column
         Offer(0, "sound", volume, ExtraTexts.VolumeNote, StepVolume);
         Offer(1, "language", GameUtil.GetLanguage("BUTTON_LANGUAGE"), ExtraTexts.LanguageNote, SwitchLanguage);
         Offer(2, "scroll", GameUtil.GetLanguage("BUTTON_POLICY"), ExtraTexts.PolicyNote, OpenPolicy);
-        Offer(3, "star", GameUtil.GetLanguage("BUTTON_CREDIT"), ExtraTexts.CreditNote, () => Explain("DIALOG_CREDIT"));
+        Offer(3, "star", GameUtil.GetLanguage("BUTTON_CREDIT"), ExtraTexts.CreditNote, () => DialogUtil.Tell("DIALOG_CREDIT"));
     }
-
-    static void Explain(string key) => DialogUtil.ShowOkDialog(GameUtil.GetLanguage(key));
 
     static void OpenPolicy() => App.OpenUrl(GameSettings.PrivacyPolicyUrl);
 
@@ -65,7 +63,7 @@ public sealed partial class MenuView : Column
     {
         GameDirector.Instance.ChangeLanguage();
         SetSettingMenu();
-        Director.ReloadFooter();
-        Director.ReloadHeader();
+        Home.ReloadFooter();
+        Home.ReloadHeader();
     }
 }

@@ -3,12 +3,12 @@ namespace Quendra.Scripts.Scenes.Top;
 /// <summary>One place in the camp: a member over a name plate, or an invitation to add one.</summary>
 public sealed class PlayerFieldCell : Box
 {
-    const float CellWidth = 232, CellHeight = 304, PortraitSize = 2 * PlayerRenderView.TextureSize;
+    const float CellWidth = 232, CellHeight = 304;
 
     readonly Button cellButton;
     readonly Box playerPanel, emptyPanel;
     readonly Image renderView;
-    readonly Label nameText, _levelText, _addText;
+    readonly Label nameText, _levelText;
     CharacterData? _characterData;
     int _currentIndex;
 
@@ -16,7 +16,7 @@ public sealed class PlayerFieldCell : Box
     {
         (Width, Height) = (CellWidth, CellHeight);
         playerPanel = Place(
-            renderView = new Image { Width = PortraitSize, Height = PortraitSize },
+            renderView = new Image { Width = HeroStage.UsualPortrait, Height = HeroStage.UsualPortrait },
             nameText = Ui.Text(align: TextAlign.Center).With(name => name.HasTags = false),
             _levelText = Ui.Text(size: Theme.SmallText, align: TextAlign.Center, color: Theme.Gold));
         emptyPanel = Place(
@@ -28,22 +28,23 @@ public sealed class PlayerFieldCell : Box
                 Background = Ui.Skin("button"),
                 Children = [Ui.Icon("plus").With(plus => plus.Margin = new Edges(Bottom: ArtPixel))],
             },
-            _addText = Ui.Text(size: Theme.SmallText, align: TextAlign.Center));
+            Ui.Text(size: Theme.SmallText, align: TextAlign.Center).Localized("BUTTON_CREATE"));
         emptyPanel.Padding = Edges.Of(Theme.Gap, Theme.Roomy);
         cellButton = Add(new Button { Height = Length.Fill, Children = [playerPanel, emptyPanel] });
-        cellButton.Clicked = () => Scene.Get<TopSceneDirector>().OnSelectPlayerFieldCell(_currentIndex);
+        cellButton.Clicked = () => Home.OnSelectPlayerFieldCell(_currentIndex);
     }
+
+    static TopSceneDirector Home => Scene.Get<TopSceneDirector>();
 
     public void SetPlayer(CharacterData? character, int index)
     {
         (_characterData, _currentIndex) = (character, index);
         (playerPanel.Active, emptyPanel.Active) = (character is not null, character is null);
-        _addText.Text = GameUtil.GetLanguage("BUTTON_CREATE");
         if (_characterData is not { } member)
             return;
         nameText.Text = member.GetName();
         _levelText.Text = $"Lv.{member.GetLevel()} {member.Class.GetName()}";
-        renderView.Texture = Scene.Get<TopSceneDirector>().GetPlayerTexture(member);
+        renderView.Texture = Home.GetPlayerTexture(member);
     }
 
     /// <summary>A figure that stands on a plate with some lines of text.</summary>

@@ -12,6 +12,8 @@ public sealed class PlayerSelectView : Box, IListSource
 
     public PlayerSelectView() => Add(scrollList);
 
+    static TopSceneDirector Home => Scene.Get<TopSceneDirector>();
+
     public void ReloadList()
     {
         _characterList = [.. GameDirector.Instance.CurrentSaveData.GetWaitingCharacters(), CreateNew];
@@ -21,14 +23,13 @@ public sealed class PlayerSelectView : Box, IListSource
 
     public void OnClickCell(int uid)
     {
-        var director = Scene.Get<TopSceneDirector>();
         if (uid == CreateNew)
         {
-            director.ChangePlayerCreate();
+            Home.ChangePlayerCreate();
             return;
         }
         GameDirector.Instance.AddPartyCharacter(uid);
-        director.ChangeParty();
+        Home.ChangeParty();
         GameDirector.Instance.Save();
     }
 

@@ -2,6 +2,8 @@ namespace Quendra.Scripts.Scenes.Top.SkillList;
 
 public sealed partial class SkillListView
 {
+    const float RowHeight = 180;
+
     readonly SectionListView sectionListView;
     readonly Func<SkillGridCell> cellTemplate = () => new SkillGridCell();
     readonly Func<DialogSkill> dialogTemplate = () => new DialogSkill();
@@ -27,13 +29,37 @@ public sealed partial class SkillListView
                 Background = Ui.Skin("panel"),
                 Children =
                 [
-                    sectionListView = new SectionListView(),
-                    Ui.Well(Ui.Row(Theme.Space, Ui.Icon("info", pixelSize: 3), Ui.Hint().Translated(() => ExtraTexts.SkillHint)))
+                    sectionListView = new SectionListView { SectionListViewDelegate = this },
+                    Ui.Well(Ui.Row(Theme.Space, Ui.Icon("info", pixelSize: 3), Ui.Hint().Localized(() => ExtraTexts.SkillHint)))
                         .With(well => well.Margin = Theme.Gap),
                 ],
             },
         ];
         sectionListView.scrollList.Padding = Theme.Gap;
+    }
+
+    public int GetNumberOfSection() => _sectionList.Count;
+
+    public int GetNumberOfRows(int section) => _sectionList is [] ? 0 : SkillGridCell.CountRows(_sectionList[section].list.Count);
+
+    public float GetRowViewSize(RecyclingList scroller, int section, int row) => RowHeight;
+
+    public string GetSectionTitle(int section) => _sectionList[section].title;
+
+    public Box GetRowView(RecyclingList scroller, int section, int row)
+    {
+        var cell = scroller.Dequeue(cellTemplate);
+        if (_currentCharacter is { } character)
+            cell.SetRow(_sectionList[section].list, row, character);
+        cell.OnClickAction = OnClickSkill;
+        return cell;
+    }
+
+    void Reload()
+    {
+        if (_currentCharacter is { } character)
+            ShowLearner(character);
+        sectionListView.ReloadData();
     }
 
     void ShowLearner(CharacterData character)

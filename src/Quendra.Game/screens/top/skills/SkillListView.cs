@@ -3,12 +3,10 @@ namespace Quendra.Scripts.Scenes.Top.SkillList;
 /// <summary>The grid of the skills that a character can learn, followed by the next one that a higher level unlocks.</summary>
 public sealed partial class SkillListView : Column, ISectionListViewDelegate
 {
-    const float RowHeight = 180;
-
-    readonly List<SectionData> _sectionList = [];
-    CharacterData? _currentCharacter;
-
     public enum Mode { ActionSkill, PassiveSkill }
+
+    List<SectionData> _sectionList = [];
+    CharacterData? _currentCharacter;
 
     static TopSceneDirector Home => Scene.Get<TopSceneDirector>();
 
@@ -16,7 +14,7 @@ public sealed partial class SkillListView : Column, ISectionListViewDelegate
     {
         bool isPassive = listMode == Mode.PassiveSkill;
         var type = isPassive ? SkillData.SkillType.Passive : SkillData.SkillType.Action;
-        var section = new SectionData { title = GameUtil.GetLanguage(isPassive ? "PASSIVE_SKILL" : "ACTIVE_SKILL") };
+        var section = new SectionData(GameUtil.GetLanguage(isPassive ? "PASSIVE_SKILL" : "ACTIVE_SKILL"), []);
         List<int> locked = [];
         foreach (int id in character.Class.GetSkillIds())
         {
@@ -32,9 +30,7 @@ public sealed partial class SkillListView : Column, ISectionListViewDelegate
         if (locked is [int next, ..])
             section.list.Add(new SkillData(next, character.GetSkillLevel(next)));
 
-        _sectionList.Clear();
-        _sectionList.Add(section);
-        _currentCharacter = character;
+        (_sectionList, _currentCharacter) = ([section], character);
         Reload();
     }
 
@@ -69,37 +65,5 @@ public sealed partial class SkillListView : Column, ISectionListViewDelegate
         Reload();
     }
 
-    public int GetNumberOfSection() => _sectionList.Count;
-
-    public int GetNumberOfRows(int section) =>
-        _sectionList.Count == 0 ? 0 : (_sectionList[section].list.Count + SkillGridCell.ItemCount - 1) / SkillGridCell.ItemCount;
-
-    public float GetRowViewSize(RecyclingList scroller, int section, int row) => RowHeight;
-
-    public string GetSectionTitle(int section) => _sectionList[section].title;
-
-    public Box GetRowView(RecyclingList scroller, int section, int row)
-    {
-        var cell = scroller.Dequeue(cellTemplate);
-        cell.OnClickAction = OnClickSkill;
-        var skills = _sectionList[section].list;
-        for (int position = 0; position < SkillGridCell.ItemCount && _currentCharacter is { } character; position++)
-            cell.SetItem(skills.ElementAtOrDefault(row * SkillGridCell.ItemCount + position), position, character);
-        return cell;
-    }
-
-    protected override void OnStart() => sectionListView.SectionListViewDelegate = this;
-
-    void Reload()
-    {
-        if (_currentCharacter is { } character)
-            ShowLearner(character);
-        sectionListView.ReloadData(isScrollKeep: false);
-    }
-
-    public sealed class SectionData
-    {
-        public readonly List<SkillData> list = [];
-        public string title = "";
-    }
+    public sealed record SectionData(string title, List<SkillData> list);
 }

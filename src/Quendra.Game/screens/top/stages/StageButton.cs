@@ -13,7 +13,7 @@ public sealed class StageButton : Button
         Height = Length.Fill,
         Children =
         [
-            nameText = Ui.Text(align: TextAlign.Center).With(name => name.Height = Length.Fill),
+            nameText = Ui.Text(align: TextAlign.Center).FillHeight(),
             new Row
             {
                 Height = Theme.Roomy + Theme.Gap,
@@ -25,7 +25,7 @@ public sealed class StageButton : Button
                 [
                     _clearMark = Ui.Icon("star_small"),
                     _lockMark = Ui.Icon("lock", pixelSize: 2),
-                    levelText = Ui.Text(size: Theme.SmallText).With(level => level.Width = Length.Fit),
+                    levelText = Ui.Text(size: Theme.SmallText).FitWidth(),
                 ],
             },
         ],

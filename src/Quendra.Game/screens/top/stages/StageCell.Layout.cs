@@ -15,7 +15,7 @@ public sealed partial class StageCell
     readonly Image[] bgImages = [.. StageMasterZv.Area.Dates.Select(area => new Image
     {
         Name = area.bg,
-        Sprite = PictureOf(area.bg),
+        Sprite = Ui.CardSprite(area.bg),
         Mode = ImageMode.Stretch,
         Anchor = Anchor.Top,
         Width = PictureWidth,
@@ -40,7 +40,7 @@ public sealed partial class StageCell
                     Margin = Theme.Gap,
                     Padding = Edges.Of(Theme.Wide, Theme.Gap),
                     Background = Ui.Skin("plate"),
-                    Children = [nameText = Ui.Text(size: Theme.LargeText, color: Theme.Gold)],
+                    Children = [nameText = Ui.Heading()],
                 },
                 helpButton = Ui.IconButton("help").With(help => (help.Anchor, help.Margin) = (Anchor.TopRight, Theme.Gap)),
             ],
@@ -57,7 +57,7 @@ public sealed partial class StageCell
                 riftValueText = Ui.Text(size: Theme.SmallText, align: TextAlign.Right),
                 riftInfo2Text = Ui.Text(size: Theme.SmallText, color: Theme.TextDim),
                 riftValue2Text = Ui.Text(size: Theme.SmallText, align: TextAlign.Right)));
-        var stages = Ui.Row(Theme.Gap, stageButton1, stageButton2, stageButton3).With(row => row.Height = Length.Fill);
+        var stages = Ui.Row(Theme.Gap, stageButton1, stageButton2, stageButton3).FillHeight();
         var controls = new Column
         {
             Height = Length.Fill,
@@ -77,8 +77,6 @@ public sealed partial class StageCell
 
         riftLeftButton.Clicked = () => OnClickRiftLevel(-1);
         riftRightButton.Clicked = () => OnClickRiftLevel(+1);
-        helpButton.Clicked = () => DialogUtil.ShowOkDialog(GameUtil.GetLanguage("HELP_RIFT_DIALOG"));
+        helpButton.Clicked = () => DialogUtil.Tell("HELP_RIFT_DIALOG");
     }
-
-    static Sprite PictureOf(string file) => Content.GetSprite("bg/card/" + file);
 }

@@ -63,7 +63,7 @@ public sealed partial class StageCell : Box
     {
         foreach (var image in bgImages)
             (image.Active, image.Color) = (image.Name == file, isOpen ? OpenShade : LockedShade);
-        (_picture.Sprite, _picture.Color) = (PictureOf(file), isOpen ? Color.White : LockedShade);
+        (_picture.Sprite, _picture.Color) = (Ui.CardSprite(file), isOpen ? Color.White : LockedShade);
         _lock.Active = !isOpen;
     }
 }

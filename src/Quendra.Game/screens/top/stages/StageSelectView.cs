@@ -28,7 +28,7 @@ public sealed class StageSelectView : Column
     /// <summary>Takes up a change of the party or the language, and stays where it was left.</summary>
     public void Refresh() => stageListView.Refresh();
 
-    public void ShowComingSoonDialog() => DialogUtil.ShowOkDialog(GameUtil.GetLanguage("DIALOG_COMING_SOON"));
+    public void ShowComingSoonDialog() => DialogUtil.Tell("DIALOG_COMING_SOON");
 
     protected override void OnCreate()
     {

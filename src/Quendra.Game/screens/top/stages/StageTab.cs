@@ -16,7 +16,7 @@ public sealed class StageTab : Box
             Children =
             [
                 focusImage = new Box { Height = Length.Fill, Background = Ui.Skin("tab_selected") },
-                nameText = Ui.Text(align: TextAlign.Center).Translated(nameKey),
+                nameText = Ui.Text(align: TextAlign.Center).Localized(nameKey),
             ],
         });
         buttonView.Clicked = () => OnTabFocus?.Invoke();
