@@ -22,7 +22,8 @@ public class DialogEquipTests
                 var dialog = host.ShowDialog(() => new DialogEquip());
                 dialog.SetItem(item, mode);
                 game.Step();
-                Assert.DoesNotContain(game.Labels, label => label.Overflows || label.FittedFontSize < 22 || label.Text.Contains('$'));
+                Assert.DoesNotContain(game.Labels,
+                    label => label.Overflows || label.FittedFontSize < 22 || label.Text.Contains('$'));
                 dialog.Dismiss();
             }
         }

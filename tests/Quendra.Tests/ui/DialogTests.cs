@@ -11,7 +11,7 @@ public sealed class DialogTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void The_answer_comes_before_the_close_and_may_open_the_next_dialog()
+    public void TheAnswerComesBeforeTheCloseAndMayOpenTheNextDialog()
     {
         var question = _host.ShowYesNoDialog("Sure?");
         question.CloseCallback = _ => _log.Add("closed");
@@ -31,7 +31,7 @@ public sealed class DialogTests : IDisposable
     }
 
     [Fact]
-    public void Only_the_top_dialog_takes_taps_and_the_earliest_is_told_when_it_closes()
+    public void OnlyTheTopDialogTakesTapsAndTheEarliestIsToldWhenItCloses()
     {
         foreach (string name in (string[])["first", "second", "third"])
             _host.ShowDialog(() => new Probe(name, _log));
@@ -44,7 +44,7 @@ public sealed class DialogTests : IDisposable
     }
 
     [Fact]
-    public void A_countdown_closes_its_dialog_once_and_stands_still_with_the_clock()
+    public void ACountdownClosesItsDialogOnceAndStandsStillWithTheClock()
     {
         _host.ShowDialog(() => new DialogCountdown());
         _game.Wait(0.9f);
@@ -58,7 +58,7 @@ public sealed class DialogTests : IDisposable
     }
 
     [Fact]
-    public void A_save_that_fails_is_told_in_a_toast_that_goes_by_itself()
+    public void ASaveThatFailsIsToldInAToastThatGoesByItself()
     {
         string save = Path.Combine(_game.DataFolder, "save.dat");
         File.Delete(save);

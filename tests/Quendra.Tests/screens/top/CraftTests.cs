@@ -1,30 +1,35 @@
 using Quendra.Tests.Model;
 using static Quendra.Scripts.Item.ItemBase;
+using static Quendra.Tests.Screens.HomeSteps;
 
 namespace Quendra.Tests.Screens;
 
-public sealed class CraftTests : ItemJourney
+public sealed class CraftTests : IDisposable
 {
     const int FireResist = 0, ExtraAttack = 6, ElementBoost = 29, FixedCombo = 46;
+
+    readonly TestGame _game = AtHome();
+
+    public void Dispose() => _game.Dispose();
 
     static void Stock(int count)
     {
         for (int id = 0; id < ItemMasterZv.Material.Dates.Length; id++)
-            Save.AddMaterial(new MaterialItem(id, 0), count);
+            Make.Save.AddMaterial(new MaterialItem(id, 0), count);
     }
 
     ItemBase OpenOnSword(params (int Id, int Grade)[] effects)
     {
         var sword = Make.Item(ItemType.Weapon, Make.FireBrand, level: 10, effects);
-        Make.Wear(Hero, sword);
-        OpenShop("Craft");
-        TapItem(sword);
+        Make.Wear(Member(0), sword);
+        _game.OpenShop("Craft");
+        _game.TapItem(sword);
         return sword;
     }
 
-    void TapSlot(int slot) => Game.Tap(Game.Reachable<CraftSlotCell>()[slot]);
+    void TapSlot(int slot) => _game.TapNth<CraftSlotCell>(slot);
 
-    void TapFirstRecipe() => Game.Tap(Game.Reachable<CraftSelectGridCell>()[0].FindAll<Button>()[0]);
+    void TapFirstRecipe() => _game.Tap(_game.Reachable<CraftSelectGridCell>()[0].FindAll<Button>()[0]);
 
     [Fact]
     public void AnEffectIsCraftedRaisedAndPaidFor()
@@ -33,21 +38,21 @@ public sealed class CraftTests : ItemJourney
         var sword = OpenOnSword();
         TapSlot(1);
         TapFirstRecipe();
-        Assert.True(Game.Sees("Fire Resist +3.5%"));
-        Game.Tap("No");
-        Assert.Equal(5, Save.GetMaterialCount(0));
+        Assert.True(_game.Sees("Fire Resist +3.5%"));
+        _game.Tap("No");
+        Assert.Equal(5, Make.Save.GetMaterialCount(0));
         TapFirstRecipe();
-        Game.Tap("Yes");
+        _game.Tap("Yes");
 
-        Game.Tap("Fire Resist");
-        Assert.True(Game.Sees("Fire Resist Lv.1"));
-        Game.Tap("Forge");
-        Assert.True(Game.Sees("Fire Resist +3.5%\n↓\nFire Resist +6%"));
-        Game.Tap("Yes");
+        _game.Tap("Fire Resist");
+        Assert.True(_game.Sees("Fire Resist Lv.1"));
+        _game.Tap("Forge");
+        Assert.True(_game.Sees("Fire Resist +3.5%\n↓\nFire Resist +6%"));
+        _game.Tap("Yes");
 
-        Game.Restart();
+        _game.Restart();
         Assert.True(Stored(sword).GetAdditionalEffect(1) is { AdditionalId: FireResist, Grade: 2 });
-        Assert.Equal((3, 3), (Save.GetMaterialCount(0), Save.GetMaterialCount(4)));
+        Assert.Equal((3, 3), (Make.Save.GetMaterialCount(0), Make.Save.GetMaterialCount(4)));
     }
 
     [Fact]
@@ -55,15 +60,15 @@ public sealed class CraftTests : ItemJourney
     {
         Stock(1);
         var sword = OpenOnSword((ExtraAttack, 5));
-        int attack = Hero.GetAttack();
+        int attack = Member(0).GetAttack();
         TapSlot(0);
-        Game.Tap("Erase");
-        Game.Tap("Yes");
-        Assert.True(Hero.GetAttack() < attack);
+        _game.Tap("Erase");
+        _game.Tap("Yes");
+        Assert.True(Member(0).GetAttack() < attack);
 
-        Game.Tap("close");
-        Assert.Empty(Assert.Single(Game.Reachable<ItemCell>()).FindAll<IconList>());
-        Game.Restart();
+        _game.Tap("close");
+        Assert.Empty(Assert.Single(_game.Reachable<ItemCell>()).FindAll<IconList>());
+        _game.Restart();
         Assert.Empty(Stored(sword).GetAdditionalEffects());
     }
 
@@ -76,14 +81,14 @@ public sealed class CraftTests : ItemJourney
         Stock(stock);
         var sword = OpenOnSword((effect, grade));
         TapSlot(0);
-        Assert.True(Game.Sees(title));
-        Game.Tap("Forge");
-        AssertRefused(message);
+        Assert.True(_game.Sees(title));
+        _game.Tap("Forge");
+        _game.AssertRefused(message);
 
-        Game.Tap("Close");
+        _game.Tap("Close");
         Assert.IsType<DialogEquip>(Scene.Find<DialogBase>());
         Assert.Equal(grade, Stored(sword).GetAdditionalEffect(0)?.Grade);
-        Assert.All(Save.GetMaterialList(), material => Assert.Equal(stock, material.Count));
+        Assert.All(Make.Save.GetMaterialList(), material => Assert.Equal(stock, material.Count));
     }
 
     [Fact]
@@ -92,8 +97,8 @@ public sealed class CraftTests : ItemJourney
         Stock(9);
         var effect = Assert.Single(OpenOnSword((ElementBoost, 1)).GetAdditionalEffects());
         TapSlot(0);
-        Game.Tap("Forge");
-        Assert.True(Game.Sees(effect.GetDetailText() + "\n↓"));
-        Assert.False(Game.Sees("$"));
+        _game.Tap("Forge");
+        Assert.True(_game.Sees(effect.GetDetailText() + "\n↓"));
+        Assert.False(_game.Sees("$"));
     }
 }

@@ -1,10 +1,10 @@
-namespace Quendra.Tests;
+using static Quendra.Tests.Screens.HomeSteps;
+
+namespace Quendra.Tests.Screens;
 
 public sealed class HomeTests : IDisposable
 {
-    readonly TestGame _game = new("TopScene");
-
-    public HomeTests() => _game.Step();
+    readonly TestGame _game = AtHome();
 
     static string? Title => Scene.Get<MenuHeaderView>().Find<Label>()?.Text;
 
@@ -13,7 +13,7 @@ public sealed class HomeTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void Tabs_and_the_back_button_lead_through_the_views()
+    public void TabsAndTheBackButtonLeadThroughTheViews()
     {
         Expect<PlayerFieldView>("Party", "party", hasBack: false);
         _game.Tap("Dungeon");
@@ -33,10 +33,10 @@ public sealed class HomeTests : IDisposable
         Expect<PlayerCreateView>("Party", "party", hasBack: true);
         _game.Tap("back");
         _game.Tap("Lv.1 Knight");
-        _game.Tap(_game.Reachable<ItemCell>()[0]);
+        _game.TapNth<ItemCell>(0);
         Expect<TopItemListView>("Party", "party", hasBack: true);
         _game.Tap("back");
-        _game.Tap(_game.Reachable<SkillCell>()[0]);
+        _game.TapNth<SkillCell>(0);
         Expect<SkillListView>("Party", "party", hasBack: true);
         _game.Tap("back");
         Expect<PlayerListView>("Party", "party", hasBack: true);
@@ -51,7 +51,7 @@ public sealed class HomeTests : IDisposable
     }
 
     [Fact]
-    public void Volume_and_language_apply_at_once_and_outlast_a_restart()
+    public void VolumeAndLanguageApplyAtOnceAndOutlastARestart()
     {
         LateGame.Fill(characters: 1, items: 0, clearedStages: 15);
         _game.Tap("Dungeon");
@@ -69,14 +69,13 @@ public sealed class HomeTests : IDisposable
         _game.Tap("パーティ");
         Assert.True(_game.Sees("プレイヤー追加"));
 
-        _game.Restart("TopScene");
-        _game.Step();
+        _game.Relaunch();
         _game.Tap("設定");
         Assert.True(_game.Sees("ゲーム音量 0"));
     }
 
     [Fact]
-    public void The_menus_open_the_policy_the_credits_and_the_help()
+    public void TheMenusOpenThePolicyTheCreditsAndTheHelp()
     {
         _game.Tap("Shop");
         _game.Tap("help");
@@ -96,12 +95,11 @@ public sealed class HomeTests : IDisposable
     }
 
     [Fact]
-    public void The_player_is_told_once_where_a_damaged_save_went()
+    public void ThePlayerIsToldOnceWhereADamagedSaveWent()
     {
         Assert.Null(Scene.Find<DialogNormal>());
         File.WriteAllText(GameSettings.SaveFilePath, "not a save");
-        _game.Restart("TopScene");
-        _game.Step();
+        _game.Relaunch();
 
         _game.Tap("outside");
         Assert.True(_game.Sees(Directory.GetFiles(_game.DataFolder).Single(file => File.ReadAllText(file) == "not a save")));
@@ -111,7 +109,7 @@ public sealed class HomeTests : IDisposable
     }
 
     [Fact]
-    public void A_frame_at_rest_allocates_nothing_on_any_tab()
+    public void AFrameAtRestAllocatesNothingOnAnyTab()
     {
         LateGame.Fill(characters: 4, items: 0);
         _game.Open("TopScene");

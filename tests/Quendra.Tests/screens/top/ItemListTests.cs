@@ -1,104 +1,108 @@
 using Quendra.Tests.Model;
 using static Quendra.Scripts.Item.ItemBase;
+using static Quendra.Tests.Screens.HomeSteps;
 
 namespace Quendra.Tests.Screens;
 
-public sealed class ItemListTests : ItemJourney
+public sealed class ItemListTests : IDisposable
 {
+    readonly TestGame _game = AtHome();
+
+    public void Dispose() => _game.Dispose();
+
     static ItemBase Sword(int level = 10) => Own(Make.Item(ItemType.Weapon, Make.LongSword, level));
 
     [Fact]
     public void AnItemIsSoldOnlyAfterTheQuestion()
     {
         var ring = Own(Make.Item(ItemType.Accessory, 0, level: 12));
-        OpenShop("ItemList");
-        Game.Wheel(10);
-        TapItem(ring);
-        Game.Tap("1,200 G");
-        Game.Tap("No");
-        Assert.Equal(0, Save.GetCoin());
+        _game.OpenShop("ItemList");
+        _game.Wheel(10);
+        _game.TapItem(ring);
+        _game.Tap("1,200 G");
+        _game.Tap("No");
+        Assert.Equal(0, Make.Save.GetCoin());
 
-        TapItem(ring);
-        Game.Tap("Sale");
-        Game.Tap("Sale");
-        Assert.True(Game.Sees("1,200"));
-        Game.Wheel(10);
-        Assert.False(Game.Sees("Ring"));
+        _game.TapItem(ring);
+        _game.Tap("Sale");
+        _game.Tap("Sale");
+        Assert.True(_game.Sees("1,200"));
+        _game.Wheel(10);
+        Assert.False(_game.Sees("Ring"));
 
-        Game.Restart();
-        Assert.Null(Save.GetInventory(ring.GetUid()));
-        Assert.Equal(1200, Save.GetCoin());
+        _game.Restart();
+        Assert.Null(Make.Save.GetInventory(ring.GetUid()));
+        Assert.Equal(1200, Make.Save.GetCoin());
     }
 
     [Fact]
     public void WornAndFavouriteItemsAreNotSoldAndTheMarkIsSaved()
     {
         var (spare, worn) = (Sword(), Sword());
-        Make.Director.SetEquip(Hero, worn);
-        OpenShop("ItemList");
-        TapItem(worn);
-        Game.Tap("Sale");
-        AssertRefused("someone is in use");
+        Make.Director.SetEquip(Member(0), worn);
+        _game.OpenShop("ItemList");
+        _game.TapItem(worn);
+        _game.Tap("Sale");
+        _game.AssertRefused("someone is in use");
 
-        TapItem(spare);
-        Game.Tap("star");
-        Game.Tap("Sale");
-        AssertRefused("Favorite items don't sell");
+        _game.TapItem(spare);
+        _game.Tap("star");
+        _game.Tap("Sale");
+        _game.AssertRefused("Favorite items don't sell");
 
-        Game.Restart();
-        Assert.True(Save.IsEquipFavorite(Stored(spare).GetUid()));
-        Assert.True(Save.IsEquipUses(Stored(worn)));
+        _game.Restart();
+        Assert.True(Make.Save.IsEquipFavorite(Stored(spare).GetUid()));
+        Assert.True(Make.Save.IsEquipUses(Stored(worn)));
     }
 
     [Fact]
     public void OneFavouriteTooManyIsRefused()
     {
         for (int i = 0; i < GameSettings.FavoriteLimit; i++)
-            Save.CheckEquipFavorite(Sword(level: 1).GetUid());
+            Make.Save.CheckEquipFavorite(Sword(level: 1).GetUid());
         var best = Sword();
-        OpenShop("ItemList");
-        TapItem(best);
-        Game.Tap("star");
-        AssertRefused("Favorite limit reached");
-        Assert.False(Save.IsEquipFavorite(best.GetUid()));
+        _game.OpenShop("ItemList");
+        _game.TapItem(best);
+        _game.Tap("star");
+        _game.AssertRefused("Favorite limit reached");
+        Assert.False(Make.Save.IsEquipFavorite(best.GetUid()));
     }
 
     [Fact]
     public void ACatalogueSampleIsNeverTakenForTheFirstItemOwned()
     {
-        string? first = Save.GetInventory(0)?.ToString();
-        Game.Step(2);
+        string? first = Make.Save.GetInventory(0)?.ToString();
         Scene.Get<TopSceneDirector>().ChangeItemDictionary();
-        Game.Step(2);
-        Game.TapNth<ItemCell>(1);
-        Assert.DoesNotContain(Game.Buttons, button => button.Name == "star");
+        _game.Step(2);
+        _game.TapNth<ItemCell>(1);
+        Assert.DoesNotContain(_game.Buttons, button => button.Name == "star");
 
         var sample = TestStubData.GetItems(ItemType.Helm)[0];
-        Assert.False(Save.IsEquipUses(sample));
-        Save.UpdateInventory(sample);
-        Save.SetEquipUses(sample, false);
+        Assert.False(Make.Save.IsEquipUses(sample));
+        Make.Save.UpdateInventory(sample);
+        Make.Save.SetEquipUses(sample, false);
         Assert.Equal(first, Stored(sample).ToString());
-        Assert.True(Save.IsEquipUses(Stored(sample)));
+        Assert.True(Make.Save.IsEquipUses(Stored(sample)));
     }
 
     [Fact]
     public void ForgingAWornItemStrengthensItsWearerUntilTheGoldRunsOut()
     {
         var sword = Sword();
-        Make.Director.SetEquip(Hero, sword);
-        Save.AddCoin(MasterUtil.GetForgeGold(sword) + 7);
-        OpenShop("ItemList");
-        int attack = Hero.GetAttack();
-        TapItem(sword);
-        Game.Tap("Forge");
-        Assert.True(Game.Sees($"{sword.GetName()} +1"));
-        Assert.True(Hero.GetAttack() > attack);
-        Assert.Contains(Game.Labels, label => label.Text == "7");
+        Make.Director.SetEquip(Member(0), sword);
+        Make.Save.AddCoin(MasterUtil.GetForgeGold(sword) + 7);
+        _game.OpenShop("ItemList");
+        int attack = Member(0).GetAttack();
+        _game.TapItem(sword);
+        _game.Tap("Forge");
+        Assert.True(_game.Sees($"{sword.GetName()} +1"));
+        Assert.True(Member(0).GetAttack() > attack);
+        Assert.Contains(_game.Labels, label => label.Text == "7");
 
-        Game.Tap("Forge");
-        AssertRefused("not enough Gold");
-        Game.Restart();
-        Assert.Equal((1, 7), (Stored(sword).GetForgeLevel(), Save.GetCoin()));
+        _game.Tap("Forge");
+        _game.AssertRefused("not enough Gold");
+        _game.Restart();
+        Assert.Equal((1, 7), (Stored(sword).GetForgeLevel(), Make.Save.GetCoin()));
     }
 
     [Fact]
@@ -106,10 +110,10 @@ public sealed class ItemListTests : ItemJourney
     {
         var sword = Sword();
         sword.SetForgeLevel(sword.GetForgeMax());
-        Save.UpdateInventory(sword);
-        OpenShop("ItemList");
-        TapItem(sword);
-        Game.Tap("- G");
+        Make.Save.UpdateInventory(sword);
+        _game.OpenShop("ItemList");
+        _game.TapItem(sword);
+        _game.Tap("- G");
         Assert.IsType<DialogEquip>(Scene.Find<DialogBase>());
     }
 
@@ -122,36 +126,35 @@ public sealed class ItemListTests : ItemJourney
         Own(Make.Item(ItemType.Weapon, wizardsWeapon, level: 1));
         Own(Make.Item(ItemType.Helm, 0, level: 1));
         Make.Wear(Make.Hero(level: 1), Make.Item(ItemType.Weapon, Make.LongSword, level: 1));
-        var worn = Hero.GetEquip(ItemType.Weapon);
+        var worn = Member(0).GetEquip(ItemType.Weapon);
 
-        Game.Step(2);
-        Game.Tap(Hero.GetName());
-        Game.Tap(Game.Reachable<ItemCell>()[0]);
+        _game.Tap(Member(0).GetName());
+        _game.TapNth<ItemCell>(0);
         Assert.Equal(
             ["Back", "Remove", worn?.GetName(), fiery.GetName(), plain.GetName()],
-            Game.Reachable<ItemCell>().Select(cell => cell.Item?.GetName()));
+            _game.Reachable<ItemCell>().Select(cell => cell.Item?.GetName()));
 
-        TapItem(fiery);
-        Game.Tap("Equip");
+        _game.TapItem(fiery);
+        _game.Tap("Equip");
         Assert.Null(Scene.Find<DialogBase>());
-        Game.Restart();
-        Assert.Equal(fiery.GetUid(), Hero.GetEquip(ItemType.Weapon)?.GetUid());
+        _game.Restart();
+        Assert.Equal(fiery.GetUid(), Member(0).GetEquip(ItemType.Weapon)?.GetUid());
     }
 
     [Fact]
     public void AFullInventoryIsAllThereButOnlyItsVisibleRowsAreBuilt()
     {
         LateGame.Fill(characters: 1);
-        OpenShop("ItemList");
+        _game.OpenShop("ItemList");
         var view = Scene.Get<TopItemListView>();
         var list = Scene.Get<SectionListView>().scrollList;
         var seen = new HashSet<int?>();
         for (float offset = 0; offset < list.MaxOffset + 900; offset += 900)
         {
             list.JumpTo(offset);
-            Game.Step();
+            _game.Step();
             seen.UnionWith(view.FindAll<ItemCell>().Where(cell => cell.cellButton.Active).Select(cell => cell.Item?.GetUid()));
-            Assert.InRange(Game.Draw(), 1, 40);
+            Assert.InRange(_game.Draw(), 1, 40);
         }
         Assert.Equal(300, seen.Count);
         Assert.InRange(view.FindAll<ItemGridCell>(includeInactive: true).Count, 5, 7);

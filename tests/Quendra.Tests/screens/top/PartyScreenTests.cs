@@ -1,24 +1,25 @@
-namespace Quendra.Tests;
+using Quendra.Tests.Model;
+using static Quendra.Tests.Screens.HomeSteps;
+
+namespace Quendra.Tests.Screens;
 
 public sealed class PartyScreenTests : IDisposable
 {
     readonly TestGame _game = new();
 
-    static SaveData Save => GameDirector.Instance.CurrentSaveData;
-
-    static CharacterData[] Party => GameDirector.Instance.CurrentParty.GetParty();
+    static CharacterData[] Party => Make.Director.CurrentParty.GetParty();
 
     static TopSceneDirector Home => Scene.Get<TopSceneDirector>();
 
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void Leaving_and_joining_are_each_saved_at_once()
+    public void LeavingAndJoiningAreEachSavedAtOnce()
     {
         Begin(characters: 5);
         RemoveFromParty("Robin");
-        Restart();
-        Assert.Equal([0, 1, 2], Save.GetPartyOrder());
+        _game.Relaunch();
+        Assert.Equal([0, 1, 2], Make.Save.GetPartyOrder());
 
         _game.Tap("Add Player");
         TapRow("Create New");
@@ -27,41 +28,41 @@ public sealed class PartyScreenTests : IDisposable
         _game.Tap("Add Player");
         TapRow("Seraphina");
         Assert.False(_game.Sees("Add Player"));
-        Restart();
-        Assert.Equal([0, 1, 2, 4], Save.GetPartyOrder());
+        _game.Relaunch();
+        Assert.Equal([0, 1, 2, 4], Make.Save.GetPartyOrder());
     }
 
     [Fact]
-    public void The_last_member_cannot_leave()
+    public void TheLastMemberCannotLeave()
     {
         Begin(characters: 1);
-        RemoveFromParty(Party[0].GetName());
+        RemoveFromParty(Member(0).GetName());
         Assert.True(_game.Sees(Assert.Single(Party).GetName()));
     }
 
     [Theory]
     [InlineData("Yes", true)]
     [InlineData("No", false)]
-    public void Skills_are_reset_and_saved_only_on_yes(string answer, bool isReset)
+    public void SkillsAreResetAndSavedOnlyOnYes(string answer, bool isReset)
     {
         Begin(characters: 4);
-        Party[3].ConsumeSkillPoint(9);
-        GameDirector.Instance.Save();
+        Member(3).ConsumeSkillPoint(9);
+        Make.Director.Save();
 
         _game.Tap("Robin");
         _game.Tap("Menu");
         _game.Tap("Skill Reset");
         _game.Tap(answer);
         Assert.True(_game.Sees(isReset ? "SP 99" : "SP 90"));
-        Restart();
-        Assert.Equal((isReset ? 99 : 90, isReset), (Party[3].GetSkillPoint(), Party[3].GetSkill(0) is null));
+        _game.Relaunch();
+        Assert.Equal((isReset ? 99 : 90, isReset), (Member(3).GetSkillPoint(), Member(3).GetSkill(0) is null));
     }
 
     [Fact]
-    public void A_new_body_and_name_show_in_the_camp()
+    public void ANewBodyAndNameShowInTheCamp()
     {
         Begin(characters: 1);
-        _game.Tap(Party[0].GetName());
+        _game.Tap(Member(0).GetName());
         _game.Tap("Custom");
         _game.Tap(_game.Buttons.First(button => button.Name == "right"));
         _game.Tap(Scene.Get<TextField>());
@@ -69,19 +70,19 @@ public sealed class PartyScreenTests : IDisposable
         _game.Tap("Update");
         _game.Tap("back");
 
-        Assert.EndsWith("!", Party[0].GetName());
-        Assert.True(_game.Sees(Party[0].GetName()));
-        Assert.Equal(1, Party[0].GetPexaOrder().baseUnitId);
+        Assert.EndsWith("!", Member(0).GetName());
+        Assert.True(_game.Sees(Member(0).GetName()));
+        Assert.Equal(1, Member(0).GetPexaOrder().baseUnitId);
         AssertPartyIsPortrayed();
     }
 
     [Fact]
-    public void The_party_keeps_its_portraits_when_the_roster_outnumbers_them()
+    public void ThePartyKeepsItsPortraitsWhenTheRosterOutnumbersThem()
     {
         Begin(characters: 12);
         foreach (int uid in (int[])[9, 11])
         {
-            RemoveFromParty(Party[2].GetName());
+            RemoveFromParty(Member(2).GetName());
             _game.Tap("Add Player");
             Scene.Get<PlayerSelectView>().OnClickCell(uid);
             _game.Step();
@@ -89,14 +90,14 @@ public sealed class PartyScreenTests : IDisposable
         }
 
         // The editor borrows the tenth character's portrait for its preview.
-        _game.Tap(Party[0].GetName());
+        _game.Tap(Member(0).GetName());
         _game.Tap("Custom");
         _game.Tap("Party");
         AssertPartyIsPortrayed();
-        Assert.Equal(10, Save.GetAllPlayer().Count(character => Home.GetPlayerTexture(character) is not null));
+        Assert.Equal(10, Make.Save.GetAllPlayer().Count(character => Home.GetPlayerTexture(character) is not null));
 
-        Restart();
-        Assert.Equal([0, 1, 9, 11], Save.GetPartyOrder());
+        _game.Relaunch();
+        Assert.Equal([0, 1, 9, 11], Make.Save.GetPartyOrder());
         AssertPartyIsPortrayed();
     }
 
@@ -116,12 +117,6 @@ public sealed class PartyScreenTests : IDisposable
     {
         LateGame.Fill(characters, items: 0);
         _game.Open("TopScene");
-    }
-
-    void Restart()
-    {
-        _game.Restart("TopScene");
-        _game.Step();
     }
 
     void TapRow(string name) => _game.Tap(_game.Labels.Single(label => label.Text == name).ScreenArea.Center);

@@ -1,13 +1,13 @@
 using Quendra.Tests.Model;
 using static Quendra.Scripts.Item.ItemBase;
-using static Quendra.Tests.Screens.CharacterSteps;
+using static Quendra.Tests.Screens.HomeSteps;
 
 namespace Quendra.Tests.Screens;
 
 public class CharacterPageTests
 {
     [Fact]
-    public void Arrows_and_swipes_turn_the_pages_and_a_lone_member_has_no_arrows()
+    public void ArrowsAndSwipesTurnThePagesAndALoneMemberHasNoArrows()
     {
         using var game = AtHome();
         game.TapPlace(0);
@@ -30,14 +30,14 @@ public class CharacterPageTests
     }
 
     [Fact]
-    public void Equipping_and_taking_off_change_the_stats_and_last()
+    public void EquippingAndTakingOffChangeTheStatsAndLast()
     {
         using var game = AtHome();
         int uid = Make.Save.AddInventory(Make.Item(ItemType.Shield, 5, 1)), bare = Member(0).GetArmor();
         game.TapPlace(0);
 
         game.TapNth<ItemCell>(Array.IndexOf(ItemTypes, ItemType.Shield));
-        game.Tap(game.Reachable<ItemCell>()[^1]);
+        game.TapNth<ItemCell>(^1);
         game.Tap("Equip");
         Assert.True(Member(0).GetArmor() > bare);
         Assert.Equal($"{Member(0).GetArmor()}", Scene.Get<PlayerCell>().FindAll<IconValueText>()[^1].valueText.Text);
@@ -56,7 +56,7 @@ public class CharacterPageTests
     }
 
     [Fact]
-    public void Auto_equip_takes_the_best_piece_that_is_free_and_allowed()
+    public void AutoEquipTakesTheBestPieceThatIsFreeAndAllowed()
     {
         using var game = AtHome();
         var friend = Make.Director.CreateNewPlayer(0, new() { Name = "Friend" });
@@ -79,7 +79,7 @@ public class CharacterPageTests
     }
 
     [Fact]
-    public void Filling_the_empty_slots_leaves_what_is_worn()
+    public void FillingTheEmptySlotsLeavesWhatIsWorn()
     {
         using var game = new TestGame();
         int? worn = Member(0).GetEquip(ItemType.Weapon)?.GetUid();
@@ -95,7 +95,7 @@ public class CharacterPageTests
     }
 
     [Fact]
-    public void The_character_screens_follow_a_change_of_language()
+    public void TheCharacterScreensFollowAChangeOfLanguage()
     {
         using var game = AtHome();
         Assert.Superset(new HashSet<string> { "Auto Equip", "Shield", "Active Skill", "Wizard", "Body" }, Tour("Wizard"));

@@ -1,12 +1,12 @@
 using Quendra.Tests.Model;
-using static Quendra.Tests.Screens.CharacterSteps;
+using static Quendra.Tests.Screens.HomeSteps;
 
 namespace Quendra.Tests.Screens;
 
 public class LookEditorTests
 {
     [Fact]
-    public void A_party_of_four_is_created_with_each_class_s_look_and_a_name_of_its_own()
+    public void APartyOfFourIsCreatedWithEachClassLookAndANameOfItsOwn()
     {
         using var game = AtHome();
         game.TapPlace(1);
@@ -35,7 +35,7 @@ public class LookEditorTests
     }
 
     [Fact]
-    public void A_changed_look_shows_in_the_portrait_at_once_and_lasts()
+    public void AChangedLookShowsInThePortraitAtOnceAndLasts()
     {
         using var game = OpenEditor();
         TapIn(game, "TEXT_BASE_UNIT", "left");
@@ -61,7 +61,7 @@ public class LookEditorTests
     }
 
     [Fact]
-    public void Going_back_changes_nothing_and_the_empty_cell_takes_the_hair_off()
+    public void GoingBackChangesNothingAndTheEmptyCellTakesTheHairOff()
     {
         using var game = OpenEditor();
         string before = Member(0).GetPexaOrder().ToString();
@@ -90,7 +90,7 @@ public class LookEditorTests
     [InlineData("👩‍👩‍👧 e\u0301 مرحبا 𠮷", 1)]
     [InlineData("   ", 1)]
     [InlineData("Wolfeschlegel長い名前", 500)]
-    public void Any_name_is_shown_as_it_is_and_survives_a_restart(string piece, int times)
+    public void AnyNameIsShownAsItIsAndSurvivesARestart(string piece, int times)
     {
         string name = string.Concat(Enumerable.Repeat(piece, times));
         using var game = OpenEditor();
@@ -109,7 +109,7 @@ public class LookEditorTests
     }
 
     [Fact]
-    public void An_empty_name_is_refused_and_a_pasted_one_loses_its_line_breaks()
+    public void AnEmptyNameIsRefusedAndAPastedOneLosesItsLineBreaks()
     {
         using var game = OpenEditor();
         ClearName(game);

@@ -1,5 +1,5 @@
 using Quendra.Tests.Model;
-using static Quendra.Tests.Screens.CharacterSteps;
+using static Quendra.Tests.Screens.HomeSteps;
 
 namespace Quendra.Tests.Screens;
 
@@ -8,7 +8,7 @@ public class SkillListTests
     const int HolyRush = 8, Thunder = 38;
 
     [Fact]
-    public void A_knight_learns_upgrades_runs_out_of_points_and_moves_a_skill()
+    public void AKnightLearnsUpgradesRunsOutOfPointsAndMovesASkill()
     {
         using var game = OpenSkills(level: 5);
         Assert.Equal(3, game.Reachable<SkillCell>().Count);
@@ -47,7 +47,7 @@ public class SkillListTests
     }
 
     [Fact]
-    public void An_upgrade_describes_the_skill_with_its_bonus_levels_and_stops_at_the_top()
+    public void AnUpgradeDescribesTheSkillWithItsBonusLevelsAndStopsAtTheTop()
     {
         using var game = OpenSkills(level: 100, hero =>
         {
@@ -70,7 +70,7 @@ public class SkillListTests
     }
 
     [Fact]
-    public void The_passive_list_teaches_a_skill_that_takes_no_slot_and_the_summary_counts_it()
+    public void ThePassiveListTeachesASkillThatTakesNoSlotAndTheSummaryCountsIt()
     {
         using var game = OpenSkills(level: 5);
         Scene.Get<TopSceneDirector>().OnClickBack();
@@ -89,10 +89,9 @@ public class SkillListTests
     [Theory]
     [InlineData("en")]
     [InlineData("ja")]
-    public void Every_upgraded_skill_fits_its_page_its_tile_and_its_dialog(string language)
+    public void EveryUpgradedSkillFitsItsPageItsTileAndItsDialog(string language)
     {
-        using var game = new TestGame(language: language);
-        game.Open("TopScene");
+        using var game = AtHome(language);
         LateGame.Fill(characters: 4, items: 0);
         foreach (var (slot, hero) in Make.Director.CurrentParty.GetParty().Index())
         {
