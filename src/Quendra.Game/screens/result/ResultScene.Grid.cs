@@ -51,8 +51,9 @@ public sealed partial class ResultScene : ISectionListViewDelegate
         SortUtil.ItemRaritySort(treasure, SortUtil.SortOrder.Descending);
         AddSection("LB_TREASURE", treasure);
 
-        void AddSection(string titleKey, List<ItemBase> items) => _sectionList.Add(new(GameUtil.GetLanguage(titleKey), items));
+        void AddSection(string titleKey, List<ItemBase> items) =>
+            _sectionList.Add(new() { title = GameUtil.GetLanguage(titleKey), list = items });
     }
 
-    sealed record SectionData(string title, List<ItemBase> list);
+    sealed class SectionData : ListSection<ItemBase>;
 }

@@ -13,7 +13,7 @@ public sealed class StyleCell : Box
     readonly Image imageParts = new() { PixelSize = Zoom };
     readonly Image imageEye1 = new() { PixelSize = Zoom }, imageEye2 = new() { PixelSize = Zoom };
     readonly Button cellButton;
-    readonly Node _neck = new();
+    readonly Box _neck = new() { Width = 0 };
     readonly Box _chosenFrame;
     LayeredCharacter? _bust;
     int _pexaId = StyleEditView.NoPart, _bustBody;
@@ -34,7 +34,7 @@ public sealed class StyleCell : Box
                         Position = new Vector2(0, Theme.Roomy),
                         Children =
                         [
-                            new Box { Width = 0, Children = [_neck] },
+                            _neck,
                             imageParts,
                             Ui.Row(Theme.Space, imageEye1, imageEye2).FitWidth(),
                         ],
@@ -66,11 +66,9 @@ public sealed class StyleCell : Box
         var bald = new PexaOrder(look) { hairId = StyleEditView.NoPart, clothId = PlainShirt };
         if (_bust is null || _bustBody != look.baseUnitId)
         {
-            _bust?.Destroy();
-            (_bust, _bustBody) = (PexaLoader.InstantiatePexa(bald, _neck), look.baseUnitId);
-            // A figure is measured in world units, with y upward.
-            _bust.Scale = new Vector2(Zoom, -Zoom) * PlayerRenderView.ArtPixelsPerUnit;
-            (_bust.Position, _bust.Speed) = (new Vector2(0, NeckHeight * Zoom), 0);
+            _bust?.Parent?.Destroy();
+            _neck.Add(RigView.OfHero(bald, Zoom, out _bust)).Position = new Vector2(0, NeckHeight * Zoom);
+            (_bust.Speed, _bustBody) = (0, look.baseUnitId);
         }
         PexaLoader.ChangeEye(_bust, bald);
         imageParts.Color = look.hairColor;

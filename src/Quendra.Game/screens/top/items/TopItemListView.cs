@@ -68,7 +68,8 @@ public sealed partial class TopItemListView : Box, ISectionListViewDelegate
         return sections;
     }
 
-    static SectionData SectionOf(ItemType type, IEnumerable<ItemBase> items) => new(ItemBase.GetTypeName(type), [.. items]);
+    static SectionData SectionOf(ItemType type, IEnumerable<ItemBase> items) =>
+        new() { title = ItemBase.GetTypeName(type), list = [.. items] };
 
     void SetDictionary()
     {
@@ -80,12 +81,16 @@ public sealed partial class TopItemListView : Box, ISectionListViewDelegate
     {
         _openDialogMode = DialogEquip.Mode.ReadOnly;
         var materials = Save.GetMaterialList().Select(owned => new MaterialItem(owned.Key, owned.Count));
-        SetList([new SectionData("", [.. materials])], null);
+        SetList([new SectionData { list = [.. materials] }], null);
     }
 
     void SetEquipSelect(CharacterData character, ItemType itemType)
     {
-        var menu = new SectionData("Menu", [new SystemItem(SystemItem.SystemItemType.Back, 0), new SystemItem(itemType)]);
+        var menu = new SectionData
+        {
+            title = "Menu",
+            list = [new SystemItem(SystemItem.SystemItemType.Back, 0), new SystemItem(itemType)],
+        };
         if (character.GetEquip(itemType) is { } worn)
             menu.list.Add(worn);
 
@@ -97,6 +102,5 @@ public sealed partial class TopItemListView : Box, ISectionListViewDelegate
         SetList([menu, .. GroupByType(spare)], new ItemCell.CellOptions { DiffCharacter = character });
     }
 
-    /// <param name="title">Empty for a section without a header.</param>
-    public sealed record SectionData(string title, List<ItemBase> list);
+    public sealed class SectionData : ListSection<ItemBase>;
 }

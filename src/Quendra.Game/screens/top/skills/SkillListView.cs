@@ -14,7 +14,7 @@ public sealed partial class SkillListView : Column, ISectionListViewDelegate
     {
         bool isPassive = listMode == Mode.PassiveSkill;
         var type = isPassive ? SkillData.SkillType.Passive : SkillData.SkillType.Action;
-        var section = new SectionData(GameUtil.GetLanguage(isPassive ? "PASSIVE_SKILL" : "ACTIVE_SKILL"), []);
+        var section = new SectionData { title = GameUtil.GetLanguage(isPassive ? "PASSIVE_SKILL" : "ACTIVE_SKILL") };
         List<int> locked = [];
         foreach (int id in character.Class.GetSkillIds())
         {
@@ -65,5 +65,5 @@ public sealed partial class SkillListView : Column, ISectionListViewDelegate
         Reload();
     }
 
-    public sealed record SectionData(string title, List<SkillData> list);
+    public sealed class SectionData : ListSection<SkillData>;
 }
