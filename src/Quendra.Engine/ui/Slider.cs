@@ -27,7 +27,8 @@ public class Slider : Box
     protected override void Draw(DrawList list)
     {
         base.Draw(list);
-        var filled = ContentArea with { Width = ContentArea.Width * Value / MaxValue };
+        // However little is left, it must not look like nothing.
+        var filled = ContentArea with { Width = Value > 0 ? Math.Max(ContentArea.Width * Value / MaxValue, ArtPixel) : 0 };
         if (FillSprite is null)
             list.Fill(filled, FillColor);
         else if (Value > 0)

@@ -120,6 +120,22 @@ public sealed class PlaybackTests : IDisposable
     }
 
     [Fact]
+    public void NoNameOnAFieldFullOfChestsCoversAnotherChest()
+    {
+        Scene.Add(new Camera());
+        var item = TestStubData.GetAllItem().OrderBy(item => item.GetName().Length).Last();
+        foreach (var slot in Scene.Add(new BattleField()).GetEnemyList()) _director.RunDropEffect(slot, item);
+        _game.Wait(1);
+        _game.Draw();
+
+        var chests = Scene.Root.FindAll<DropItemView2D>();
+        var shown = chests.SelectMany(chest => chest.FindAll<Box>().Where(box => box is Label or ItemPicture)).ToList();
+        Assert.Equal(2 * 9, shown.Count(box => box.ScreenArea.Width > 0));
+        Assert.All(shown, box =>
+            Assert.Single(shown, other => other.ScreenArea.Intersect(box.ScreenArea) is { Width: > 0, Height: > 0 }));
+    }
+
+    [Fact]
     public void TheCanvasChestOpensAfterItsTossAndGoes()
     {
         var (chest, item) = (new DropItemView(), ItemGenerator.GenerateItem(new() { IsTest = true }));
