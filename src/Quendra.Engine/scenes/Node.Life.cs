@@ -19,6 +19,9 @@ public partial class Node
     /// <summary>Runs once, when the node first becomes live, after the creation steps of its active children.</summary>
     protected virtual void OnCreate() { }
 
+    /// <summary>Runs every time the node becomes live; the first time, after its creation step.</summary>
+    protected virtual void OnActivate() { }
+
     /// <summary>Runs once, before the node's first per-frame step.</summary>
     protected virtual void OnStart() { }
 
@@ -121,9 +124,11 @@ public partial class Node
         }
         if (!_isStarted)
             Scene.QueueStart(this);
-        if (_isCreated)
-            return;
-        _isCreated = true;
-        OnCreate();
+        if (!_isCreated)
+        {
+            _isCreated = true;
+            OnCreate();
+        }
+        OnActivate();
     }
 }

@@ -13,7 +13,12 @@ public sealed class LocalizationText(Func<string?> text) : Node
 
     protected override void OnCreate() => Write();
 
-    protected override void OnUpdate()
+    // A list brings its cells back while it is laid out, too late for that frame's update.
+    protected override void OnActivate() => Follow();
+
+    protected override void OnUpdate() => Follow();
+
+    void Follow()
     {
         if (FollowsLanguage && _isJapanese != GameDirector.IsLangJa)
             Write();
