@@ -51,8 +51,10 @@ sealed class Monkey(TestGame game, Random random)
         return TestGame.Reach(Pick([.. chosen])) ?? Anywhere();
     }
 
-    static string KindOf(Box control) =>
-        $"{Proofreader.Place(control)} {control.Name}{control.Parent?.Children.TakeWhile(sibling => sibling != control).Count()}";
+    /// <summary>Every question is put by the same dialog, so there the answer tells the buttons apart.</summary>
+    static string KindOf(Box control) => control is Button answer && answer.FindAbove<DialogNormal>() is not null
+        ? $"{Proofreader.Place(control)} {answer.Text}"
+        : $"{Proofreader.Place(control)} {control.Name}{control.Parent?.Children.TakeWhile(sibling => sibling != control).Count()}";
 
     static void Click(Vector2 point)
     {

@@ -10,13 +10,13 @@ public sealed class MonkeyTests(ITestOutputHelper output)
 
     /// <summary>A new game, a party with room that has reached Hard, and a late game with a full inventory.</summary>
     static readonly Action[] Saves =
-        [() => { }, () => LateGame.Fill(characters: 2, items: 30, clearedStages: 17), () => LateGame.Fill()];
+        [() => { }, () => LateGame.Fill(characters: 2, items: 100, clearedStages: 17), () => LateGame.Fill()];
 
     [Fact]
     public void Random_input_breaks_neither_a_screen_nor_the_save()
     {
         HashSet<string> tapped = [];
-        var seeds = Enumerable.Range(TestSize.Of("SEED", 0), TestSize.Of("INPUTS", 6000) / InputsPerSitting);
+        var seeds = Enumerable.Range(TestSize.Of("SEED", 0), TestSize.Of("INPUTS", 12_000) / InputsPerSitting);
         Assert.All(seeds, seed => tapped.UnionWith(Sit(seed)));
 
         output.WriteLine($"{tapped.Count} different controls were tapped");

@@ -8,7 +8,7 @@ namespace Quendra.Tests.Playthrough;
 public sealed class RepeatBattleTests(ITestOutputHelper output)
 {
     /// <summary>Pictures are loaded when they are first shown, and a rare drop may bring a new one at any time.</summary>
-    const long MemorySlack = 2 << 20;
+    const long MemorySlack = 1 << 20;
 
     [Fact]
     public void Nothing_piles_up_and_the_inventory_is_sold_down()
@@ -23,7 +23,7 @@ public sealed class RepeatBattleTests(ITestOutputHelper output)
         game.SpeedUp();
 
         List<Load> loads = [];
-        for (int battle = 0; battle < TestSize.Of("BATTLES", 16); battle++)
+        for (int battle = 0; battle < TestSize.Of("BATTLES", 40); battle++)
         {
             var before = Save.GetAllInventory();
             long coins = Save.GetCoin();

@@ -127,7 +127,9 @@ public class SaveMutationTests(ITestOutputHelper output)
         Director.CurrentStage = new(Journey.Rift, GameSettings.GameLevel.Hell, random.Next(GameSettings.RiftLevelMax) + 1);
         game.Open("BattleScene");
         var battle = Scene.Get<BattleScene>();
-        game.WaitUntil(() => battle.Director.BattleStats.ClearTime > BattleSeconds, frameSeconds: Clock.LongestFrame);
+        game.WaitUntil(
+            () => battle.Director.BattleStats.ClearTime > BattleSeconds || battle.Find<DialogBase>() is not null,
+            frameSeconds: Clock.LongestFrame);
         game.Draw();
         battle.ChangeResultScene();
         game.WaitForScene("ResultScene");
