@@ -159,8 +159,8 @@ public class ContentLintTests
     [Fact]
     public void TheTypefaceHasEveryCharacterOfEveryText()
     {
-        var texts = Tables.SelectMany(table => Rows(table).SelectMany(row => table.GetFields().Select(field => field.GetValue(row))));
-        Assert.All(texts.OfType<string>(), text => Assert.Equal("", Playthrough.Proofreader.MissingCharacters(text)));
+        var cells = Tables.SelectMany(Rows).SelectMany(row => row.GetType().GetFields().Select(field => field.GetValue(row)));
+        Assert.All(cells.OfType<string>(), text => Assert.Equal("", Playthrough.Proofreader.MissingCharacters(text)));
     }
 
     static object[] Rows(Type table) => table == typeof(Equipment)

@@ -53,7 +53,8 @@ public sealed class CampaignTests(ITestOutputHelper output)
 
         game.Launch();
         SaveAudit.Check();
-        Assert.True(game.FindStage(level == GameLevel.Normal ? new(0, GameLevel.Hard, 0) : new(Rift, GameLevel.Hell, 1)).Interactable);
+        StageData next = level == GameLevel.Normal ? new(0, GameLevel.Hard, 0) : new(Rift, GameLevel.Hell, 1);
+        Assert.True(game.FindStage(next).Interactable);
     }
 
     [Fact]

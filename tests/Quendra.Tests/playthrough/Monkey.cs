@@ -4,7 +4,10 @@ namespace Quendra.Tests.Playthrough;
 sealed class Monkey(TestGame game, Random random)
 {
     static readonly string[] Typed =
-        ["a", "W", " ", "勇者", "ｱ", "😀", "e\u0301", "\ud83d", "<color=#ff0000>", "$VALUE$", "\"\\", "\n\t\0", "Wolfeschlegelsteinhausen"];
+    [
+        "a", "W", " ", "勇者", "ｱ", "😀", "e\u0301", "\ud83d", "<color=#ff0000>", "$VALUE$", "\"\\", "\n\t\0",
+        "Wolfeschlegelsteinhausen",
+    ];
 
     readonly Dictionary<string, int> _tapsByControl = [];
 
@@ -20,7 +23,8 @@ sealed class Monkey(TestGame game, Random random)
             < 66 => () => Click(Anywhere()),
             < 72 => ClickTwiceInOneFrame,
             < 79 => () => game.Drag(random.Next(2) == 0 ? OnControl() : Anywhere(), Anywhere(), random.Next(1, 6)),
-            < 81 => () => Input.Send(random.Next(2) == 0 ? InputEvent.PointerDown(OnControl()) : InputEvent.PointerUp(Anywhere())),
+            < 80 => () => Input.Send(InputEvent.PointerDown(OnControl())),
+            < 81 => () => Input.Send(InputEvent.PointerUp(Anywhere())),
             < 90 => () => Input.Send(InputEvent.Wheel(Anywhere(), random.Next(-12, 20))),
             < 94 => PressKey,
             < 98 => Type,
@@ -54,7 +58,7 @@ sealed class Monkey(TestGame game, Random random)
     /// <summary>Every question is put by the same dialog, so there the answer tells the buttons apart.</summary>
     static string KindOf(Box control) => control is Button answer && answer.FindAbove<DialogNormal>() is not null
         ? $"{Proofreader.Place(control)} {answer.Text}"
-        : $"{Proofreader.Place(control)} {control.Name}{control.Parent?.Children.TakeWhile(sibling => sibling != control).Count()}";
+        : $"{Proofreader.Place(control)} {control.Name}{control.Parent?.Children.TakeWhile(node => node != control).Count()}";
 
     static void Click(Vector2 point)
     {

@@ -3,7 +3,7 @@ using Xunit.Abstractions;
 
 namespace Quendra.Tests.Playthrough;
 
-/// <summary>Random input in sittings of one seed each. QUENDRA_TEST_INPUTS sets how much, QUENDRA_TEST_SEED the first seed.</summary>
+/// <summary>Random input in seeded sittings. QUENDRA_TEST_INPUTS sets how much, QUENDRA_TEST_SEED the first seed.</summary>
 public sealed class MonkeyTests(ITestOutputHelper output)
 {
     const int InputsPerSitting = 1000, InputsPerWayHome = 200;
@@ -20,7 +20,8 @@ public sealed class MonkeyTests(ITestOutputHelper output)
         Assert.All(seeds, seed => tapped.UnionWith(Sit(seed)));
 
         output.WriteLine($"{tapped.Count} different controls were tapped");
-        string[] deepPlaces = [nameof(DialogCraftSelect), nameof(DialogSkill), nameof(DialogColor), nameof(DialogBattle), nameof(ResultScene)];
+        string[] deepPlaces =
+            [nameof(DialogCraftSelect), nameof(DialogSkill), nameof(DialogColor), nameof(DialogBattle), nameof(ResultScene)];
         Assert.All(deepPlaces, place => Assert.Contains(tapped, control => control.Contains(place)));
     }
 
@@ -68,7 +69,8 @@ public sealed class MonkeyTests(ITestOutputHelper output)
 
             string leave = GameUtil.GetLanguage(Scene.ActiveName == "BattleScene" ? "BUTTON_YES" : "BUTTON_HOME");
             string[] exits = ["close", leave, "OK", "outside", "party", "pause", "countdown", "NEXT"];
-            if (exits.SelectMany(exit => buttons.Where(button => button.Name == exit || button.Text == exit)).FirstOrDefault() is { } way)
+            var ways = exits.SelectMany(exit => buttons.Where(button => button.Name == exit || button.Text == exit));
+            if (ways.FirstOrDefault() is { } way)
                 game.Tap(way);
             game.Step(5, Clock.LongestFrame);
         }

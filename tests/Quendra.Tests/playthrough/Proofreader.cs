@@ -31,8 +31,8 @@ static partial class Proofreader
         string.Concat(text.EnumerateRunes().Where(rune => rune.Value != '\n' && !GameTypeface.Shared.Covers(rune.Value)));
 
     /// <summary>The game's own kinds of node above this one, which name a place on a screen.</summary>
-    public static string Place(Node? node) =>
-        node is null ? "" : Place(node.Parent) + (node.GetType().Assembly == typeof(Node).Assembly ? "" : $"/{node.GetType().Name}");
+    public static string Place(Node? node) => node is null ? ""
+        : Place(node.Parent) + (node.GetType().Assembly == typeof(Node).Assembly ? "" : $"/{node.GetType().Name}");
 
     static bool IsInOtherLanguage(string text) =>
         GameDirector.IsLangJa ? EnglishOnly.Contains(text) : Japanese().IsMatch(text) && text != ExtraTexts.LanguageNote;

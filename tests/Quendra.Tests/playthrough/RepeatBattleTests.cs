@@ -16,7 +16,8 @@ public sealed class RepeatBattleTests(ITestOutputHelper output)
         using var game = new TestGame();
         LateGame.Fill(characters: 4);
         // The poorest items are the first to go, unless they are favourites.
-        Save.GetAllInventory().OrderBy(item => item.ItemScore).Take(3).ToList().ForEach(item => Save.CheckEquipFavorite(item.GetUid()));
+        foreach (var item in Save.GetAllInventory().OrderBy(item => item.ItemScore).Take(3))
+            Save.CheckEquipFavorite(item.GetUid());
         Director.Save();
         game.Launch();
         game.Enter(new(5, GameLevel.Hard, 0));

@@ -19,9 +19,10 @@ static class SaveAudit
         Assert.All(roster, hero => Assert.Equal(hero.Key, $"{hero.Value?[CharacterKeys.Uid]}"));
         Assert.Distinct(save[SaveKeys.PartyOrder]?.AsArray().Select(Number) ?? []);
 
-        var worn = roster.SelectMany(hero => Entries(hero.Value?[CharacterKeys.Equipment])).Select(slot => $"{slot.Value}").ToList();
+        var worn = roster.SelectMany(hero => Entries(hero.Value?[CharacterKeys.Equipment])).Select(slot => $"{slot.Value}");
         Assert.Equal(worn.Order(), Entries(save[SaveKeys.WornMarks]).Select(mark => mark.Key).Order());
-        Assert.DoesNotContain(worn.Concat(Entries(save[SaveKeys.FavoriteMarks]).Select(mark => mark.Key)), uid => !items.ContainsKey(uid));
+        var favorites = Entries(save[SaveKeys.FavoriteMarks]).Select(mark => mark.Key);
+        Assert.DoesNotContain(worn.Concat(favorites), uid => !items.ContainsKey(uid));
 
         string[] heroCounts = [CharacterKeys.SkillPoint, CharacterKeys.Exp, CharacterKeys.MasterExp, CharacterKeys.Hp];
         JsonNode?[] counts =

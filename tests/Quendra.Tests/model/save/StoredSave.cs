@@ -37,7 +37,8 @@ static class StoredSave
         LateGame.Fill(characters, items - 1);
         var leader = Save.GetPlayer(0);
         leader.AddMasterExp(4000);
-        Wear(leader, Item(ItemBase.ItemType.Accessory, 0, 100, (/* skill level */ 76, 1), (/* hits */ 46, 1), (/* element */ 29, 5)));
+        Wear(leader,
+            Item(ItemBase.ItemType.Accessory, 0, 100, (/* skill level */ 76, 1), (/* hits */ 46, 1), (/* element */ 29, 5)));
         Save.AddCoin(5_000_000_000);
         Save.ItemForge(Save.GetAllInventory()[0]);
         Save.CheckEquipFavorite(1);
