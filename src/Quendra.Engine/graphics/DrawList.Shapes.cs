@@ -13,6 +13,9 @@ public sealed partial class DrawList
     {
         var area = new Rect(-sprite.Pivot, sprite.Size);
         var matrix = FlipY * placement * Transform;
+        // Starting on a whole pixel keeps the sprite sharp, above all in a portrait, which is enlarged afterwards.
+        var corner = Vector2.Transform(area.Min, matrix);
+        matrix.Translation += Snap(corner) - corner;
         Quad(sprite.Placed.Texture, sprite.Placed.Uv, area, matrix, tint, blend);
         if (flash.A > 0)
             Quad(sprite.Silhouette.Texture, sprite.Silhouette.Uv, area, matrix, flash.WithAlpha(flash.A * tint.A));
@@ -39,7 +42,7 @@ public sealed partial class DrawList
         for (int y = 0; y < 3; y++)
         {
             for (int x = 0; x < 3; x++)
-                Quad(texture, Cell(uvs, x, y), Cell(cuts, x, y), Transform, tint);
+                Stretch(new TextureRegion(texture, Cell(uvs, x, y)), Cell(cuts, x, y), tint);
         }
 
         static Rect Cell(ReadOnlySpan<Vector2> lines, int x, int y) =>
@@ -56,7 +59,7 @@ public sealed partial class DrawList
             for (float x = area.X; x < area.Max.X; x += step.X)
             {
                 var tile = new Rect(new(x, y), step).Intersect(area);
-                Quad(texture, new Rect(uv.Min, uv.Size * tile.Size / step), tile, Transform, tint);
+                Stretch(new TextureRegion(texture, new Rect(uv.Min, uv.Size * tile.Size / step)), tile, tint);
             }
         }
     }
@@ -80,5 +83,20 @@ public sealed partial class DrawList
         }
     }
 
-    internal void Stretch(TextureRegion region, Rect area, Color tint) => Quad(region.Texture, region.Uv, area, Transform, tint);
+    internal void Stretch(TextureRegion region, Rect area, Color tint)
+    {
+        if (Transform is not { M12: 0, M21: 0 })
+        {
+            Quad(region.Texture, region.Uv, area, Transform, tint);
+            return;
+        }
+
+        // On whole pixels the pieces of a frame meet exactly, also where a renderer rounds each rectangle by itself.
+        Vector2 from = Snap(Vector2.Transform(area.Min, Transform)), to = Snap(Vector2.Transform(area.Max, Transform));
+        if (from.X != to.X && from.Y != to.Y)
+            Quad(region.Texture, region.Uv, new Rect(from, to - from), Matrix3x2.Identity, tint);
+    }
+
+    // Just off the half, so that an edge which two pieces work out a hair apart still rounds one way.
+    static Vector2 Snap(Vector2 pixel) => Vector2.Round(pixel + new Vector2(0.013f));
 }
