@@ -33,7 +33,9 @@ sealed class RealGame : IDisposable
             .ToDictionary(pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture));
         var surface = Screen.Letterbox(geometry["WIDTH"], geometry["HEIGHT"]);
         var pixel = surface.Min + point / Screen.DesignSize * surface.Size;
-        Run("xdotool", "mousemove", "--window", Window, $"{(int)pixel.X}", $"{(int)pixel.Y}", "click", "1", "sleep", "1");
+        // Held for a moment, as a finger would: the window hears xdotool's own "click" as a double click.
+        Run("xdotool", "mousemove", "--window", Window, $"{(int)pixel.X}", $"{(int)pixel.Y}",
+            "sleep", "0.1", "mousedown", "1", "sleep", "0.1", "mouseup", "1", "sleep", "1");
     }
 
     public void Resize(int width, int height) =>
