@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace BaseSystem.View;
 
 /// <summary>A plain bar with a border, a fill that scales from its left edge, and a number.</summary>
@@ -45,7 +47,8 @@ public sealed class GaugeView : Box
     public void SetColor(Color bgColor, Color borderColor, Color fillColor) =>
         (bgView.BackgroundColor, borderView.BackgroundColor, fillView.BackgroundColor) = (bgColor, borderColor, fillColor);
 
-    public void SetNumber(int value, bool isComma) => textView.Text = isComma ? CommonUtility.GetCommaString(value) : $"{value}";
+    public void SetNumber(int value, bool isComma) =>
+        textView.Text = isComma ? CommonUtility.GetCommaString(value) : value.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>Not clamped, and never animated.</summary>
     public void SetProgress(float percent, bool isAnimated) => fillView.Scale = fillView.Scale with { X = percent / 100 };

@@ -36,6 +36,7 @@ public class DataModelTests
         var culture = (CultureInfo)CultureInfo.InvariantCulture.Clone();
         culture.NumberFormat.NumberDecimalSeparator = ",";
         culture.NumberFormat.NumberGroupSeparator = ".";
+        culture.NumberFormat.NegativeSign = "\u2212";
         (var outer, CultureInfo.CurrentCulture) = (CultureInfo.CurrentCulture, culture);
         try
         {
@@ -51,6 +52,10 @@ public class DataModelTests
             Assert.Null(copy.GetData("nested"));
             Assert.NotNull(copy.GetDictionary("nested"));
             Assert.Equal("1,234", CommonUtility.GetCommaString(1234));
+
+            var gauge = new GaugeView(new(200, 20), new(2, 2));
+            gauge.SetNumber(-5, isComma: false);
+            Assert.Equal("-5", gauge.textView.Text);
         }
         finally
         {
