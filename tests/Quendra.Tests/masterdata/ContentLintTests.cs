@@ -33,6 +33,7 @@ public class ContentLintTests
             Enumerable.Range(0, Rows(table).Length),
             Enum.GetValuesAsUnderlyingType(table.GetNestedType(table.Name + "Index")!).Cast<int>()));
         Assert.Equal(Enumerable.Range(0, PartsData.Dates.Length), PartsData.Dates.Select(part => part.id));
+        Assert.Equal(Monsters.Dates.Select(monster => monster.file.Replace(' ', '_')), Enum.GetNames<Monsters.MonstersIndex>());
     }
 
     [Theory]
@@ -59,6 +60,7 @@ public class ContentLintTests
     [InlineData(typeof(TargetSkill), @"skill_\d", typeof(Skill), true)]
     [InlineData(typeof(AdditionalEffect), "target_skill_id", typeof(Skill), false)]
     [InlineData(typeof(AdditionalEffectSlot), @"additional_id_\d+", typeof(AdditionalEffect), true)]
+    [InlineData(typeof(AdditionalEffectSlot), "target_skill", typeof(Skill), true)]
     [InlineData(typeof(Material), "category", typeof(Category), false)]
     [InlineData(typeof(Equipment), "category", typeof(Category), false)]
     [InlineData(typeof(Equipment), @"additional_slot\d", typeof(AdditionalEffectSlot), false)]
@@ -95,10 +97,29 @@ public class ContentLintTests
         Check(Back.Dates.Select(row => row.pexa_id), PartType.Back);
         Check(Class.Dates.Select(row => row.default_hair).Append(PexaOrder.DefaultHair), PartType.Hair);
         Check([PexaOrder.DefaultEye], PartType.Eye);
+        Assert.All(Accessory.Dates.Select(ring => ring.pexa_id).Concat(Material.Dates.Select(row => row.pexa_id)), id =>
+            Assert.Equal(-1, id));
+        Assert.All(EquipmentTables, table => Assert.Distinct(table.Select(row => row.pexa_id).Where(id => id != -1)));
 
         static void Check(IEnumerable<int> ids, PartType type, int isShield = 0) => Assert.All(
             ids.Select(id => PartsData.Dates[id]), part => Assert.Equal(((int)type, isShield), (part.type, part.is_shield)));
     }
+
+    [Fact]
+    public void OnlyLegendariesHaveUniqueEffectsAndTheirSecondRaisesASkill() => Assert.All(
+        EquipmentTables.SelectMany(rows => rows), row =>
+        {
+            Assert.Equal(row.rarity == GameSettings.RarityLegendary, row.unique_additionl_id != -1);
+            if (row.unique_additionl_id != -1)
+            {
+                var unique = AdditionalEffect.Dates[row.unique_additionl_id];
+                Assert.Equal((1, GameSettings.RarityLegendary), (unique.is_unique, unique.rarity));
+            }
+            if (row.unique_additionl_id2 != -1)
+            {
+                Assert.StartsWith("SkillLevelPlus", $"{(AdditionalEffect.AdditionalEffectIndex)row.unique_additionl_id2}");
+            }
+        });
 
     [Fact]
     public void EveryDropCanBeRolled()
