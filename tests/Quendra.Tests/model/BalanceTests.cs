@@ -43,8 +43,12 @@ public class BalanceTests
     [Theory]
     [InlineData(0, 1, 1, 1, 0, 0, 0, 0, 0, 0)]
     [InlineData(1, 3, 3, 1, -4, 3, 900, 500, 0, 20)]
+    [InlineData(2, 10, 5, 6, -8, 6, 1050, 500, 0, 40)]
     [InlineData(3, 15, 7.5, 9, -12, 9, 1200, 500, 0, 60)]
     [InlineData(4, 20, 10, 12, -16, 12, 1350, 500, 1, 80)]
+    [InlineData(5, 25, 12.5, 15, -20, 15, 1500, 500, 1, 100)]
+    [InlineData(7, 35, 17.5, 21, -28, 21, 1800, 500, 1, 140)]
+    [InlineData(8, 40, 20, 24, -32, 24, 1950, 500, 2, 160)]
     [InlineData(9, 45, 22.5, 27, -36, 27, 2100, 500, 2, 180)]
     [InlineData(10, 50, 30, 50, -50, 40, 2250, 500, 2, 200)]
     public void TheRiftGrowsHarderAndRicher(
@@ -58,6 +62,23 @@ public class BalanceTests
             (rift.AddLegendaryDropRate, rift.AddEpicDropRate, rift.UniqueDropLevel, rift.AddDropLevel));
         Assert.All(ResistData.Types, element =>
             Assert.Equal((playerResist, enemyResist), (rift.PlayerResistData.Get(element), rift.EnemyResistData.Get(element))));
+    }
+
+    [Theory]
+    [InlineData(GameSettings.GameLevel.Normal, 1, 1, 1, 0, 0, 1, 1, 0, 0)]
+    [InlineData(GameSettings.GameLevel.Hard, 2, 1.1, 1.5, 20, 2, 0.85, 5, 100, 300)]
+    [InlineData(GameSettings.GameLevel.Hell, 2, 1, 1, 0, 0, 0.85, 5, 100, 300)] // Hard without its crowds and strength
+    public void EachDifficultyHasItsRegulation(
+        GameSettings.GameLevel level, float hp, float armor, float attack, int addEnemies, int addRaid, float cooldown,
+        float exp, int legendary, int epic)
+    {
+        var rule = new StageData(0, level, 0).Regulation;
+        Assert.Equal(
+            (hp, armor, attack, cooldown, exp),
+            (rule.HpBoost, rule.ArmorBoost, rule.AttackBoost, rule.CooldownBoost, rule.ExpBoost));
+        Assert.Equal(
+            (addEnemies, addRaid, legendary, epic, 0),
+            (rule.AddMaxEnemy, rule.AddRaidEnemy, rule.AddLegendaryDropRate, rule.AddEpicDropRate, rule.AddRareDropRate));
     }
 
     [Fact]

@@ -17,6 +17,8 @@ public sealed class TextTests
     [InlineData(100, "100")]
     [InlineData(10.5, "10.5")]
     [InlineData(10.05, "10.05")]
+    [InlineData(12.25, "12.25")]
+    [InlineData(150, "150")]
     [InlineData(0.1, "0.1")]
     [InlineData(59.999996, "60")]
     public void NumbersLoseTheirTrailingZeros(float value, string text) => Assert.Equal(text, TextUtil.GetNumberString(value));
