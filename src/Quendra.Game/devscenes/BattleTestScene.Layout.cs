@@ -39,6 +39,7 @@ public sealed partial class BattleTestScene
                     Children =
                     [
                         bgButton = DevUi.Tool("Scenery"),
+                        DevUi.Tool("Heroes +4", SetPlayerUnit),
                         DevUi.Tool("Enemy +1", SetEnemyUnit1),
                         DevUi.Tool("Enemy +5", SetEnemyUnits),
                         DevUi.Tool("Monster", OnClickAddEnemy),

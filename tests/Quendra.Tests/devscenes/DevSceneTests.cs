@@ -8,7 +8,7 @@ public sealed class DevSceneTests : IDisposable
 
     [Theory]
     [InlineData("TestTopScene", 3)]
-    [InlineData("BattleTestScene", 16)]
+    [InlineData("BattleTestScene", 17)]
     [InlineData("BattleEffectTestScene", 6)]
     [InlineData("FeatureTestScene", 1)]
     [InlineData("EffectCheckScene", 4)]
