@@ -41,13 +41,16 @@ public sealed partial class EffectCheckScene : Node
 
     protected override void OnUpdate()
     {
-        if (Input.WasReleased(Key.Down) || Input.WasReleased(Key.Right)) Fire(1);
-        else if (Input.WasReleased(Key.Left) || Input.WasReleased(Key.Up)) Fire(-1);
+        if (Input.WasReleased(Key.Down) || Input.WasReleased(Key.Right)) Step(1);
+        else if (Input.WasReleased(Key.Left) || Input.WasReleased(Key.Up)) Step(-1);
         else if (Input.WasReleased(Key.Enter)) Fire(0);
         else if (Input.WasReleased(Key.Space)) NextMode();
 
         if (IsAutoMode && (_fireInterval -= Clock.Delta) <= 0) AutoFire();
     }
+
+    // With the automatic mode on, the arrows choose the effect row that repeats instead.
+    void Step(int dir) => (IsAutoMode ? SetAutoEffect : (Action<int>)Fire)(dir);
 
     void NextMode()
     {
