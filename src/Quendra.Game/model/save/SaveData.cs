@@ -8,6 +8,9 @@ public sealed partial class SaveData
     readonly DataModel _data = new();
     readonly PlayerStock _playerStock = new();
 
+    /// <summary>Empty, and used by nothing yet.</summary>
+    readonly DataModel _itemData = new();
+
     public Dictionary<string, object?> MergeDictionary { get; } = [];
 
     /// <summary>Takes in a parsed save. Keys that the game does not know are kept and written back.</summary>
