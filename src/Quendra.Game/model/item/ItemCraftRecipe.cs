@@ -77,6 +77,12 @@ public sealed class ItemCraftRecipe
     public static string GetRecipeNameSkillRepeat(int additionalId) =>
         new SkillData(SkillMasterZv.AdditionalEffect.Dates[additionalId].target_skill_id, 1).GetName() + "+";
 
-    static int GetRarityStep(int additionalId) =>
-        SkillMasterZv.AdditionalEffect.Dates[additionalId].rarity - GameSettings.RarityCommon;
+    /// <summary>Which of a material's four rows an effect costs. A rarity outside the four costs the common row.</summary>
+    static int GetRarityStep(int additionalId) => SkillMasterZv.AdditionalEffect.Dates[additionalId].rarity switch
+    {
+        GameSettings.RarityLegendary => 3,
+        GameSettings.RarityEpic => 2,
+        GameSettings.RarityRare => 1,
+        _ => 0,
+    };
 }
