@@ -108,6 +108,9 @@ public sealed class CharacterTests : IDisposable
         float aura = new SkillData(ShineSword, 6).GetExPassive()?.Value ?? 0;
         int attack = (int)((1 + aura) * (138 + knight.EquipHolder.GetAttack()));
         Assert.Equal((aura, attack), (Director.CurrentParty.AdditionalStatus.DamagePlus, knight.GetAttack()));
+
+        Director.CurrentParty.UpdateStatus(isFullRecovery: true);
+        Assert.Equal(attack, knight.GetAttack());
     }
 
     [Fact]
@@ -122,6 +125,26 @@ public sealed class CharacterTests : IDisposable
         Director.AddPartyCharacter(4);
         Assert.Equal([3, 4], Director.CurrentParty.GetParty().Select(member => member.GetUid()));
         Assert.Equal(3, Save.GetWaitingParty());
+    }
+
+    [Theory]
+    [InlineData(new[] { 10, 11, 12 }, 11)]
+    [InlineData(new[] { 10, 11 }, 10)]
+    public void ThePartysLevelIsItsMeanCutDown(int[] levels, int average)
+    {
+        var party = new PartyList();
+        foreach (int level in levels) party.AddPlayer(Hero(level));
+        Assert.Equal(average, party.GetAverageLevel());
+    }
+
+    [Fact]
+    public void ANewCharacterTakesTheFirstFreeUid()
+    {
+        var roster = new PlayerStock();
+        var records = new[] { "0", "3", "1" }.ToDictionary(uid => uid, object? (_) => new Dictionary<string, object?>());
+        roster.Load(new Dictionary<string, object?> { ["player_stock"] = records });
+        Assert.Equal((2, 2), (roster.GetBlankUid(), roster.AddPlayer(0, "Cy").GetUid()));
+        Assert.Equal([0, 3, 1, 2], roster.AllUidList());
     }
 
     [Fact]

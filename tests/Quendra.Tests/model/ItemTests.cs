@@ -85,6 +85,40 @@ public sealed class ItemTests : IDisposable
         Assert.Equal(rarity, ItemGenerator.GenerateItem(settings).GetRarity());
     }
 
+    [Theory]
+    [InlineData(0, 50, 9, 0, 0, 0, -1, "9-9 0-0 - 1-3")] // a range needs both bounds, and quality 0 is a fixed one
+    [InlineData(7, 7, 1, -1, 0, 0, 15, "7-7 0-3 - 1-10")]
+    [InlineData(3, 5, 1, 2, 20, 40, 5, "3-5 2-2 20-39 1-5")] // the stage's cap stands in for the slot's own 3
+    [InlineData(1, 1, 1, -1, 0, 20, -1, "1-1 0-3 1-19 1-3")]
+    public void LevelQualityRiftLevelAndGradeKeepToTheirRanges(
+        int levelMin, int levelMax, int baseLevel, int quality, int minRift, int maxRift, int gradeMax, string ranges)
+    {
+        var settings = new ItemGenerator.GenerateSettings
+        {
+            GenerateType = ItemType.Weapon,
+            ItemId = LongSword,
+            IsTest = true,
+            LevelMin = levelMin,
+            LevelMax = levelMax,
+            BaseLevel = baseLevel,
+            Quality = quality,
+            MinRiftLevel = minRift,
+            MaxRiftLevel = maxRift,
+            AdditionalGradeMax = gradeMax,
+        };
+        Assert.Equal(ranges, string.Join(' ', Roll(isHighest: false).Zip(Roll(isHighest: true), (low, high) =>
+            low == "-" ? low : $"{low}-{high}")));
+
+        string[] Roll(bool isHighest)
+        {
+            Rng.Source = new Extremes(isHighest);
+            var record = ItemGenerator.GenerateItem(settings).GetProperty;
+            return [Of("item_level"), Of("quality"), Of("rift_level"), Of("prop_slot_0_grade")];
+
+            string Of(string key) => record.TryGetValue(key, out var value) ? $"{value}" : "-";
+        }
+    }
+
     [Fact]
     public void AFirstClearRewardHasItsImposedEffect()
     {
@@ -147,6 +181,12 @@ public sealed class ItemTests : IDisposable
         Assert.Equal([new(0, 0), new(4, 0)], Save.GetMaterialList());
 
         AdditionalEffectData? Stored() => Save.GetInventory(uid)?.GetAdditionalEffect(1);
+    }
+
+    /// <summary>Always the lowest number, or always the highest.</summary>
+    sealed class Extremes(bool isHighest) : Random
+    {
+        public override int Next(int minValue, int maxValue) => isHighest && maxValue > minValue ? maxValue - 1 : minValue;
     }
 
     /// <summary>The listed draws, and after them always the lowest number.</summary>

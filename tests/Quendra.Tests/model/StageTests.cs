@@ -32,6 +32,35 @@ public class StageTests
         new { LevelMin = 12, LevelMax = 12, AdditionalGradeMax = 6, AddLegendaryDropRate = 100, MaxRiftLevel = 0 },
         new StageData(0, GameLevel.Hard, 5).GenerateSettings(12));
 
+    [Theory]
+    [InlineData(GameLevel.Normal, 0, 2, 0, 0, 0)]
+    [InlineData(GameLevel.Hard, 0, 4, 5, 0, 0)]
+    [InlineData(GameLevel.Hell, 1, 6, 0, 0, 20)]
+    [InlineData(GameLevel.Hell, 5, 6, 0, 80, 100)]
+    public void EachDifficultyHasItsMaterialsRewardAndRiftLevels(
+        GameLevel level, int riftLevel, int materials, int rewardId, int minRift, int maxRift)
+    {
+        var stage = new StageData(2, level, riftLevel);
+        var settings = stage.GenerateSettings(0);
+        Assert.Equal(
+            (materials, rewardId, minRift, maxRift),
+            (stage.GetMaterialDropCount(), stage.GetRewardId(), settings.MinRiftLevel, settings.MaxRiftLevel));
+    }
+
+    [Fact]
+    public void AStageWithoutTimedGroupsNeverSendsOne() => Assert.Equal(
+        (float.MaxValue, 8f),
+        (new StageData(0, GameLevel.Normal, 0).GetEngageInterval(), new StageData(1, GameLevel.Normal, 0).GetEngageInterval()));
+
+    [Fact]
+    public void TheAdvertisingBonusDoublesGoldAndExperienceOnce()
+    {
+        var reward = new BattleReward { Gold = 120, Exp = 35, MasterExp = 4 };
+        reward.AddRewardBonus();
+        reward.AddRewardBonus();
+        Assert.Equal((true, 240, 70, 4), (reward.IsRewardMovie, reward.Gold, reward.Exp, reward.MasterExp));
+    }
+
     [Fact]
     public void TheAreasListEveryStageOnceInOrder() => Assert.Equal(
         Enumerable.Range(0, 16),
