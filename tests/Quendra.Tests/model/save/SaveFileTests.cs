@@ -134,6 +134,31 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
+    public void ADamagedFileThatCannotBeMovedAsideEndsTheGameAndIsLeftAsItIs()
+    {
+        // A path holds at most 4095 bytes: the save's fits in this folder, and the longer name beside it does not.
+        const int FolderLength = 4078;
+        string folder = _game.DataFolder;
+        for (int missing = FolderLength - folder.Length; missing > 0; missing = FolderLength - folder.Length)
+        {
+            int length = Math.Min(200, missing - 1);
+            folder = Path.Combine(folder, new string('d', missing - 1 - length == 1 ? length - 1 : length));
+        }
+        Directory.CreateDirectory(folder);
+        byte[] damaged = Encrypt("[]");
+        File.WriteAllBytes(Path.Combine(folder, GameSettings.SaveFileName), damaged);
+
+        App.Stop();
+        var host = new HeadlessHost(folder, _game.Host.ResourceFolder);
+        foreach (var (name, value) in _game.Host.Settings) host.Settings[name] = value;
+        QuendraGame.Start(host, null);
+
+        Assert.Contains("cannot be moved aside", Assert.Throws<FatalException>(() => Director).Message);
+        Assert.Equal([GameSettings.SaveFileName], Directory.GetFiles(folder).Select(Path.GetFileName));
+        Assert.Equal(damaged, Bytes);
+    }
+
+    [Fact]
     public void AFailedSaveSaysSoKeepsTheEarlierFileAndIsMadeUpForByTheNext()
     {
         int failures = 0;

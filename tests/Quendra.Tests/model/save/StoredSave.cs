@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+using System.Text;
 using System.Text.Json.Nodes;
 using static Quendra.Tests.Model.Make;
 
@@ -29,7 +31,15 @@ static class StoredSave
         set => File.WriteAllBytes(GameSettings.SaveFilePath, value);
     }
 
-    public static JsonNode Tree => Parse(CommonUtility.Decrypt(Bytes, GameSettings.EncryptKey).TrimEnd('\0'));
+    /// <summary>The stored tree, read by the format alone.</summary>
+    public static JsonNode Tree
+    {
+        get
+        {
+            using var cipher = Cipher();
+            return Parse(Encoding.UTF8.GetString(cipher.DecryptEcb(Bytes, PaddingMode.None)).TrimEnd('\0'));
+        }
+    }
 
     /// <summary>Stores a late game, and in it something of every part of a save that such a game leaves unused.</summary>
     public static void StoreEveryPart(int characters, int items)
@@ -48,7 +58,21 @@ static class StoredSave
         Assert.True(Director.Save());
     }
 
-    public static byte[] Encrypt(string text) => CommonUtility.Encrypt(text, GameSettings.EncryptKey);
+    /// <summary>A file as another program would write it from the format alone: UTF-8 padded with zeros, in AES-128-ECB.</summary>
+    public static byte[] Encrypt(string text)
+    {
+        byte[] plain = Encoding.UTF8.GetBytes(text);
+        Array.Resize(ref plain, (plain.Length + 15) / 16 * 16);
+        using var cipher = Cipher();
+        return cipher.EncryptEcb(plain, PaddingMode.None);
+    }
+
+    static Aes Cipher()
+    {
+        var cipher = Aes.Create();
+        cipher.Key = Encoding.UTF8.GetBytes(GameSettings.EncryptKey);
+        return cipher;
+    }
 
     /// <summary>The sample's file with one value replaced; the path names it by its keys, with dots between them.</summary>
     public static byte[] SampleWith(string path, string value)
