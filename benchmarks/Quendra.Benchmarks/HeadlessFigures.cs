@@ -10,6 +10,10 @@ static class HeadlessFigures
 {
     public const float FrameSeconds = 1 / 60f;
 
+    // The runtime recompiles a method that runs often, in the background, and swaps it in: until that has happened to the
+    // list's code, a pass through it measures the compiler as much as the game. Four passes are 1,600 frames.
+    const int SettlingPasses = 4;
+
     /// <summary>Leaves a late game's save in the folder.</summary>
     public static void Measure(string dataFolder)
     {
@@ -67,9 +71,10 @@ static class HeadlessFigures
 
         int drawCalls = 0;
         var list = Scene.Get<RecyclingList>();
-        var firstPass = Scroll();
-        Figure("Scrolling it: longest frame", Scroll().Max(), "ms", 2);
-        Figure("Scrolling it for the first time: longest frame", firstPass.Max(), "ms");
+        var passes = Repeat(SettlingPasses + 1, () => Scroll().Max());
+        Figure("Scrolling it once compilation has settled: longest frame", passes[^1], "ms", 2);
+        Figure("Scrolling it for the first time: longest frame", passes[0], "ms");
+        Figure("Scrolling it for the second time: longest frame", passes[1], "ms");
         Figure("Item list: draw calls, most", drawCalls, "", 40);
 
         List<double> Scroll()

@@ -34,7 +34,8 @@ static class WindowFigures
     /// <summary>Prints the median frame, its 99th percentile and the memory.</summary>
     public static unsafe void PlayBattle(string dataFolder)
     {
-        using var host = new DesktopHost(dataFolder, new PublisherSettings());
+        DesktopHost.GetReady();
+        using var host = new DesktopHost(new SdlWindow(QuendraGame.Title), dataFolder, new PublisherSettings());
         SDL3.SDL_SetRenderVSync(host.Renderer.Handle, 0);
         QuendraGame.Start(host, null);
         var loop = new MainLoop(host);

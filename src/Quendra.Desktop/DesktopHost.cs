@@ -9,15 +9,20 @@ sealed unsafe class DesktopHost : IHost, IDisposable
 {
     readonly SdlAudio? _audio;
 
-    public DesktopHost(string dataFolder, ISettings settings)
+    public DesktopHost(SdlWindow window, string dataFolder, ISettings settings)
     {
-        (DataFolder, Settings) = (dataFolder, settings);
-        // Opening the window keeps only one core busy, so the others get ready what the first frames need.
-        Task.Run(Content.WarmUp);
-        Task.Run(GameTypeface.Shared.Preload);
-        Window = new SdlWindow(QuendraGame.Title);
+        (Window, DataFolder, Settings) = (window, dataFolder, settings);
         Renderer = new SdlRenderer(Window);
         _audio = SdlAudio.Open(Mixer);
+    }
+
+    /// <summary>
+    /// Opening the window keeps only one core busy, so the others get ready what the first frames need. Call it first.
+    /// </summary>
+    public static void GetReady()
+    {
+        Task.Run(Content.WarmUp);
+        Task.Run(GameTypeface.Shared.Preload);
     }
 
     public SdlWindow Window { get; }

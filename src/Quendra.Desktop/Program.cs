@@ -5,11 +5,18 @@ DataFolder? data = null;
 try
 {
     var options = LaunchOptions.Parse(args);
-    var settings = new PublisherSettings();
-    QuendraGame.CheckSettings(settings);
-    data = DataFolder.Claim(options.DataDir);
+    DesktopHost.GetReady();
+    // The settings are read and the data folder claimed on another core, while this one opens the window.
+    var ready = Task.Run(() =>
+    {
+        var settings = new PublisherSettings();
+        QuendraGame.CheckSettings(settings);
+        return (Settings: settings, Data: DataFolder.Claim(options.DataDir));
+    });
+    var window = new SdlWindow(QuendraGame.Title);
+    (var settings, data) = ready.GetAwaiter().GetResult();
 
-    using var host = new DesktopHost(data.FullPath, settings);
+    using var host = new DesktopHost(window, data.FullPath, settings);
     QuendraGame.Start(host, options.Scene);
     host.Window.SetIcon(Content.LoadTexture(QuendraGame.IconPath));
     new MainLoop(host).Run();
