@@ -29,12 +29,9 @@ public sealed partial class BattleTestScene
             [
                 testLabel = Ui.Text(size: Theme.SmallText).With(text =>
                     (text.Padding, text.BackgroundColor) = (Edges.Of(Theme.Space, Theme.Gap), Theme.Veil)),
-                new Column
+                // More tools than the field is high: they scroll.
+                Ui.Scroll(new Column
                 {
-                    Width = ToolWidth,
-                    Height = Length.Fill,
-                    Anchor = Anchor.Right,
-                    Margin = Theme.Gap,
                     Spacing = Theme.Gap,
                     Children =
                     [
@@ -53,7 +50,8 @@ public sealed partial class BattleTestScene
                             Run(DamageAnimeD(tempAnimatorList[0].Renderer, tempAnimatorList[0].Animator)))),
                         DevUi.Tool("Flash M", FlashMonster),
                     ],
-                },
+                }).With(tools => (tools.Width, tools.Height, tools.Anchor, tools.Margin) =
+                    (ToolWidth, Length.Fill, Anchor.Right, Theme.Gap)),
             ],
         },
         footer: DevUi.Footer(DevUi.Stepper("skill", OnClickSkillLeft,
