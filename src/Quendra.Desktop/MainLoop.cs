@@ -64,7 +64,8 @@ sealed unsafe class MainLoop(DesktopHost host)
             InputEvent.PointerUp(host.Window.ToScreen(e.button.x, e.button.y)),
         SDL_EventType.SDL_EVENT_MOUSE_WHEEL =>
             InputEvent.Wheel(host.Window.ToScreen(e.wheel.mouse_x, e.wheel.mouse_y), e.wheel.x - e.wheel.y),
-        SDL_EventType.SDL_EVENT_KEY_DOWN when ToKey(e.key) is { } key => InputEvent.KeyDown(key),
+        SDL_EventType.SDL_EVENT_KEY_DOWN when ToKey(e.key) is { } key =>
+            InputEvent.KeyDown(key, shift: (e.key.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0),
         SDL_EventType.SDL_EVENT_KEY_UP when ToKey(e.key) is { } key => InputEvent.KeyUp(key),
         SDL_EventType.SDL_EVENT_TEXT_INPUT => InputEvent.Text(e.text.GetText() ?? ""),
         SDL_EventType.SDL_EVENT_TEXT_EDITING => InputEvent.Composition(e.edit.GetText() ?? ""),
@@ -84,7 +85,11 @@ sealed unsafe class MainLoop(DesktopHost host)
         SDL_Keycode.SDLK_DELETE => Key.Delete,
         SDL_Keycode.SDLK_HOME => Key.Home,
         SDL_Keycode.SDLK_END => Key.End,
-        SDL_Keycode.SDLK_V when (e.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0 => Key.Paste,
+        SDL_Keycode.SDLK_V when IsShortcut(e) => Key.Paste,
+        SDL_Keycode.SDLK_A when IsShortcut(e) => Key.SelectAll,
         _ => null,
     };
+
+    // Control on most systems, Command on a Mac; either is taken everywhere.
+    static bool IsShortcut(SDL_KeyboardEvent e) => (e.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0;
 }

@@ -50,7 +50,7 @@ public static class Input
             case InputEvent.Kind.PointerDown: state.Pointer.Press(input.Point); break;
             case InputEvent.Kind.PointerUp: state.Pointer.Release(input.Point); break;
             case InputEvent.Kind.Wheel: Pointer.Wheel(input.Point, input.Notches); break;
-            case InputEvent.Kind.KeyDown: Focus?.Press(input.Key); break;
+            case InputEvent.Kind.KeyDown: Focus?.Press(input.Key, input.Shift); break;
             case InputEvent.Kind.KeyUp when Focus is null: state.ReleasedKeys |= 1 << (int)input.Key; break;
             case InputEvent.Kind.Text: Focus?.Type(input.Characters); break;
             case InputEvent.Kind.Composition: Focus?.Compose(input.Characters); break;

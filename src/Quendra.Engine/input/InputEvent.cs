@@ -1,7 +1,7 @@
 namespace Quendra.Engine;
 
-/// <summary>The keys that anything listens to. <see cref="Paste"/> is the system's shortcut for it.</summary>
-public enum Key { Left, Right, Up, Down, Enter, Space, Escape, Backspace, Delete, Home, End, Paste }
+/// <summary>The keys that anything listens to. <see cref="Paste"/> and <see cref="SelectAll"/> are the system's shortcuts.</summary>
+public enum Key { Left, Right, Up, Down, Enter, Space, Escape, Backspace, Delete, Home, End, Paste, SelectAll }
 
 /// <summary>Something that the player did. Points are in screen units.</summary>
 public readonly record struct InputEvent
@@ -12,6 +12,7 @@ public readonly record struct InputEvent
     internal Vector2 Point { get; private init; }
     internal float Notches { get; private init; }
     internal Key Key { get; private init; }
+    internal bool Shift { get; private init; }
     internal string Characters { get; private init; }
 
     public static InputEvent PointerMoved(Vector2 point) => new() { What = Kind.PointerMoved, Point = point };
@@ -23,7 +24,8 @@ public readonly record struct InputEvent
     /// <param name="notches">Positive towards the end of a list.</param>
     public static InputEvent Wheel(Vector2 point, float notches) => new() { What = Kind.Wheel, Point = point, Notches = notches };
 
-    public static InputEvent KeyDown(Key key) => new() { What = Kind.KeyDown, Key = key };
+    /// <param name="shift">Held with the key: the caret then extends the selection.</param>
+    public static InputEvent KeyDown(Key key, bool shift = false) => new() { What = Kind.KeyDown, Key = key, Shift = shift };
 
     public static InputEvent KeyUp(Key key) => new() { What = Kind.KeyUp, Key = key };
 

@@ -32,6 +32,9 @@ public partial class Label : Box
 
     public bool Wrap { get; set => Change(ref field, value); }
 
+    /// <summary>For names in small boxes: a text that wraps does so only if it does not fit on one line at its smallest.</summary>
+    public bool ShrinksBeforeWrapping { get; set => Change(ref field, value); }
+
     public TextAlign Align { get; set; }
 
     public Color Color { get; set; } = Color.White;
@@ -63,16 +66,18 @@ public partial class Label : Box
 
     public override string ToString() => $"\"{Text}\"";
 
-    protected override float MeasureContentWidth() => Break(float.PositiveInfinity, FontSize, TrialLines).X;
+    protected override float MeasureContentWidth() => Break(float.PositiveInfinity, FontSize, TrialLines, Wrap).X;
 
-    protected override float MeasureContentHeight(float width) => Break(width, FontSize, TrialLines).Y;
+    protected override float MeasureContentHeight(float width) =>
+        Break(width, FontSize, TrialLines, Wrap && !FitsOnOneLine(width)).Y;
 
     protected override void ArrangeContent(Rect area)
     {
         base.ArrangeContent(area);
+        bool wrap = Wrap && !FitsOnOneLine(area.Width);
         for (FittedFontSize = FontSize; ; FittedFontSize = Math.Max(FittedFontSize - 1, MinFontSize))
         {
-            var size = Break(area.Width, FittedFontSize, _lines);
+            var size = Break(area.Width, FittedFontSize, _lines, wrap);
             // The room between lines is not needed above the first and below the last.
             float ink = size.Y - (LineHeight - 1) * FittedFontSize;
             Overflows = _letters.Count > 0 && (size.X > area.Width + 0.5f || ink > area.Height + 0.5f);
@@ -81,9 +86,12 @@ public partial class Label : Box
         }
     }
 
-    Vector2 Break(float width, float fontSize, List<TextLine> lines)
+    bool FitsOnOneLine(float width) =>
+        ShrinksBeforeWrapping && Break(float.PositiveInfinity, MinFontSize, TrialLines, wrap: false).X <= width + 0.5f;
+
+    Vector2 Break(float width, float fontSize, List<TextLine> lines, bool wrap)
     {
-        LineBreaker.Break(Letters, Wrap ? width / fontSize : float.PositiveInfinity, lines);
+        LineBreaker.Break(Letters, wrap ? width / fontSize : float.PositiveInfinity, lines);
         float widest = 0;
         foreach (var line in lines)
             widest = Math.Max(widest, line.Width);

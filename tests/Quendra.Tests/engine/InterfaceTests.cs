@@ -23,18 +23,47 @@ public sealed class InterfaceTests : IDisposable
         Assert.Equal(115, rest.ScreenArea.Y);
     }
 
-    // Half-width characters are 10 wide at this size, full-width ones 20.
+    // Half-width characters are 10 wide at this size, full-width ones 20: a line of 100 holds five kanji.
     [Theory]
-    [InlineData("the quick brown fox", "the quick|brown fox")]
-    [InlineData("unpronounceable", "unpronounc|eable")]
-    [InlineData("あいうえお。かき", "あいうえ|お。かき")]
-    [InlineData("あいうえ「お」", "あいうえ|「お」")]
-    [InlineData("<color=#ff0000>red</color> text\n\nend", "red text||end")]
-    public void Text_wraps_by_the_rules_of_its_language(string text, string lines)
+    [InlineData("the quick brown fox", 100, "the quick|brown fox")]
+    [InlineData("unpronounceable", 100, "unpronounc|eable")]
+    [InlineData("Fire damage +150%", 100, "Fire|damage|+150%")]
+    [InlineData("<color=#ff0000>red</color> text\n\nend", 100, "red text||end")]
+    [InlineData("強い装備が手に入ります。", 100, "強い装備が|手に|入ります。")]
+    [InlineData("雷の追加効果", 100, "雷の|追加効果")]
+    [InlineData("装備が作られました", 120, "装備が|作られました")]
+    [InlineData("雷属性ダメージ", 100, "雷属性|ダメージ")]
+    [InlineData("ヒーラーのズボン", 100, "ヒーラーの|ズボン")]
+    [InlineData("ブロンズアーマー", 100, "ブロンズ|アーマー")]
+    [InlineData("攻撃力+150%アップ", 120, "攻撃力+150%|アップ")]
+    [InlineData("速度0.95秒", 80, "速度|0.95秒")]
+    [InlineData("はい、いいえ", 80, "はい、|いいえ")]
+    [InlineData("あいうえ「お」", 100, "あいうえ|「お」")]
+    [InlineData("あいうえお。かき", 100, "あいうえ|お。かき")]
+    public void Text_wraps_by_the_rules_of_its_language(string text, float width, string lines)
     {
-        var label = _game.Show(new Label { Text = text, FontSize = 20, Width = 100, Wrap = true });
+        var label = _game.Show(new Label { Text = text, FontSize = 20, Width = width, Wrap = true });
         Assert.Equal(lines, string.Join('|', label.Lines));
         Assert.Equal(label.Lines.Count() * 25, label.Size.Y);
+    }
+
+    [Theory]
+    [InlineData("ブロンズアーマー", 15, "ブロンズアーマー")]
+    [InlineData("聖騎士のズボン", 17, "聖騎士のズボン")]
+    [InlineData("Knight's Trousers", 14, "Knight's Trousers")]
+    [InlineData("Holy Knight's Trousers", 20, "Holy|Knight's|Trousers")]
+    public void A_name_shrinks_onto_one_line_before_it_wraps(string text, float fontSize, string lines)
+    {
+        var label = _game.Show(new Label
+        {
+            Text = text,
+            FontSize = 20,
+            MinFontSize = 12,
+            Width = 120,
+            Wrap = true,
+            ShrinksBeforeWrapping = true,
+        });
+        Assert.Equal((fontSize, lines), (label.FittedFontSize, string.Join('|', label.Lines)));
     }
 
     [Fact]
@@ -105,6 +134,46 @@ public sealed class InterfaceTests : IDisposable
         _game.Type("lost");
         Assert.Equal("ab仮名c", field.Text);
         Assert.Null(_game.Host.TextInputField);
+    }
+
+    [Fact]
+    public void Coming_into_a_field_selects_its_text_and_what_is_typed_replaces_the_selection()
+    {
+        var field = _game.Show(Ui.TextField());
+        field.Text = "Kaguya";
+        _game.Tap(field);
+        Assert.Equal("Kaguya", field.SelectedText);
+        uint Middle() => _game.Screenshot()[(int)field.ScreenArea.X + 60, (int)field.ScreenArea.Center.Y];
+        uint selected = Middle();
+        _game.Press(Key.Right);
+        Assert.NotEqual(selected, Middle());
+
+        (string, string) Field() => (field.Text, field.SelectedText);
+        _game.Press(Key.Left, shift: true);
+        _game.Press(Key.Left, shift: true);
+        Assert.Equal(("Kaguya", "ya"), Field());
+        _game.Type("ri");
+        Assert.Equal(("Kaguri", ""), Field());
+        _game.Press(Key.Left);
+        _game.Press(Key.Left);
+        _game.Press(Key.Home, shift: true);
+        Assert.Equal(("Kaguri", "Kagu"), Field());
+        _game.Press(Key.Delete);
+        _game.Press(Key.End, shift: true);
+        Assert.Equal(("ri", "ri"), Field());
+        _game.Host.ClipboardText = "Kuri";
+        _game.Press(Key.Paste);
+        Assert.Equal(("Kuri", ""), Field());
+        _game.Press(Key.SelectAll);
+        _game.Press(Key.Backspace);
+        Assert.Equal(("", ""), Field());
+
+        field.Text = "名前";
+        _game.Press(Key.SelectAll);
+        _game.Send(InputEvent.Composition("かな"));
+        Assert.True(_game.Sees("かな"));
+        _game.Type("仮名");
+        Assert.Equal(("仮名", ""), Field());
     }
 
     [Fact]

@@ -57,9 +57,9 @@ public sealed partial class TestGame
 
     public void Type(string text) => Send(InputEvent.Text(text));
 
-    public void Press(Key key)
+    public void Press(Key key, bool shift = false)
     {
-        Send(InputEvent.KeyDown(key));
+        Send(InputEvent.KeyDown(key, shift));
         Send(InputEvent.KeyUp(key));
     }
 
