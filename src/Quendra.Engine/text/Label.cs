@@ -82,8 +82,11 @@ public partial class Label : Box
             float ink = size.Y - (LineHeight - 1) * FittedFontSize;
             Overflows = _letters.Count > 0 && (size.X > area.Width + 0.5f || ink > area.Height + 0.5f);
             if (!Overflows || FittedFontSize <= MinFontSize)
-                return;
+                break;
         }
+        // A name whose lines would not fit the box's height stays on one line, cut with an ellipsis.
+        if (Overflows && wrap && ShrinksBeforeWrapping)
+            Break(area.Width, FittedFontSize, _lines, wrap: false);
     }
 
     bool FitsOnOneLine(float width) =>

@@ -119,10 +119,16 @@ public sealed class PlaybackTests : IDisposable
         Assert.Equal(3, _game.WaitUntil(() => Scene.Find<DropItemView2D>() is null), 0.05f);
     }
 
-    [Fact]
-    public void NoNameOnAFieldFullOfChestsCoversAnotherChest()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void NoNameOnAFieldFullOfChestsCoversAnotherChestOrLeavesTheField(bool inJapanese)
     {
-        Scene.Add(new Camera());
+        if (inJapanese)
+            GameDirector.Instance.ChangeLanguage();
+        Assert.Equal(inJapanese, GameDirector.IsLangJa);
+        // A hundred canvas units to a world unit, as in battle.
+        Scene.Add(new Camera { OrthographicSize = Screen.Size.Y / 200 });
         var item = TestStubData.GetAllItem().OrderBy(item => item.GetName().Length).Last();
         foreach (var slot in Scene.Add(new BattleField()).GetEnemyList()) _director.RunDropEffect(slot, item);
         _game.Wait(1);
@@ -133,6 +139,15 @@ public sealed class PlaybackTests : IDisposable
         Assert.Equal(2 * 9, shown.Count(box => box.ScreenArea.Width > 0));
         Assert.All(shown, box =>
             Assert.Single(shown, other => other.ScreenArea.Intersect(box.ScreenArea) is { Width: > 0, Height: > 0 }));
+        // A name stands in the world, and the camera shows it.
+        var camera = Scene.Get<Camera>();
+        Assert.All(shown.OfType<Label>(), name =>
+        {
+            var (left, right) = (camera.WorldToScreen(name.ScreenArea.Min).X, camera.WorldToScreen(name.ScreenArea.Max).X);
+            Assert.InRange(Math.Min(left, right), 12, Screen.Size.X - 12);
+            Assert.InRange(Math.Max(left, right), 12, Screen.Size.X - 12);
+            Assert.False(name.Overflows);
+        });
     }
 
     [Fact]

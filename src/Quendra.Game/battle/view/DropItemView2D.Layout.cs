@@ -5,8 +5,11 @@ public sealed partial class DropItemView2D
     const float TileSize = 96, LineHeight = 1.15f;
 
     // Slots stand in pairs, a tile apart. A long name therefore runs away from the neighbour: in the front rank toward
-    // the party, in the back rank toward the edge of the screen, where it wraps.
+    // the party, in the back rank toward the edge of the screen, where it shrinks and then wraps.
     const float FrontNameWidth = 288, BackNameWidth = 176, NameRoom = 96;
+
+    // What the name keeps clear of the screen's edges.
+    const float EdgeMargin = 12;
 
     readonly SpriteView chestSprite;
     readonly WorldCanvas tile, namePlate;
@@ -38,8 +41,7 @@ public sealed partial class DropItemView2D
                 FontSize = Theme.SmallText,
                 LineHeight = LineHeight,
                 Align = TextAlign.Center,
-                Wrap = true,
-            })
+            }.Short())
             {
                 Position = new(0, -NameRoom / 200),
                 SortingOrder = BattleLayer.ChestLabel,
@@ -48,11 +50,20 @@ public sealed partial class DropItemView2D
         ];
     }
 
+    /// <summary>Lets the name run from the tile's edge away from its neighbour, but never off the field.</summary>
     void PlaceName(bool isBackRank)
     {
-        const float ToTile = FrontNameWidth - TileSize;
-        (nameText.Anchor, nameText.Margin) = isBackRank
-            ? (Anchor.TopRight, new Edges(Left: FrontNameWidth - BackNameWidth, Right: ToTile))
-            : (Anchor.TopLeft, new Edges(Left: ToTile));
+        const float Half = FrontNameWidth - TileSize / 2;
+        float left = isBackRank ? TileSize / 2 - BackNameWidth : -TileSize / 2;
+        float right = isBackRank ? TileSize / 2 : Half;
+        if (Camera.Main is { } camera)
+        {
+            // The plate counts canvas units from its middle, which the camera shows larger or smaller than the screen's.
+            float FieldX(float screenX) => namePlate.ToLocal(camera.ScreenToWorld(new(screenX, 0))).X;
+            left = Math.Max(left, FieldX(EdgeMargin));
+            right = Math.Min(right, FieldX(Screen.Size.X - EdgeMargin));
+        }
+        nameText.Anchor = isBackRank ? Anchor.TopRight : Anchor.TopLeft;
+        nameText.Margin = new Edges(Left: Half + left, Right: Half - right);
     }
 }

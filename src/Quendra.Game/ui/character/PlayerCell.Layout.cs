@@ -19,7 +19,7 @@ public sealed partial class PlayerCell
         (Spacing, Padding) = (Theme.Gap, new Edges(Theme.Space, Theme.Gap, Theme.Space, Theme.Space));
         Children =
         [
-            nameText = Ui.Text(size: Theme.LargeText, align: TextAlign.Center),
+            nameText = Ui.Text(size: Theme.LargeText, align: TextAlign.Center).Short(),
             _stage = HeroStage.WithPlate(playerImage = HeroStage.Portrait(),
             [
                 Ui.Row(Theme.Gap,

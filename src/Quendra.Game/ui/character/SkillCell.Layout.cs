@@ -22,7 +22,7 @@ public sealed partial class SkillCell
             ],
         };
         var texts = Ui.Column(0,
-            nameText = Ui.Text(size: shape == Shape.Strip ? Theme.BodyText : Theme.SmallText, align: align),
+            nameText = Ui.Text(size: shape == Shape.Strip ? Theme.BodyText : Theme.SmallText, align: align).Short(),
             new Box
             {
                 Children =

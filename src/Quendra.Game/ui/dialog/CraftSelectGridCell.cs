@@ -32,7 +32,7 @@ public sealed class CraftSelectGridCell : Row
                         imageCraft = Ui.Icon("craft", pixelSize: 3),
                         imageErase = Ui.Icon("erase", pixelSize: 3),
                         imageForge = Ui.Icon("forge", pixelSize: 3),
-                        recipeText = Ui.Text().With(text => text.Wrap = true)).FillHeight(),
+                        recipeText = Ui.Text().Short()).FillHeight(),
                     craftButton = Ui.Button().With(button => button.Height = Theme.TapSize),
                 ],
             },

@@ -56,7 +56,7 @@ public sealed partial class ItemCell
                     Children =
                     [
                         paramText = Ui.Text(size: Theme.SmallText, align: TextAlign.Center, color: Color.White),
-                        typeText = Ui.Text(size: Theme.SmallText, align: TextAlign.Center, color: Theme.TextDim),
+                        typeText = Ui.Text(size: Theme.SmallText, align: TextAlign.Center, color: Theme.TextDim).Short(),
                     ],
                 },
                 _frame = Ui.Stretched("cell_frame"),

@@ -10,7 +10,7 @@ public static partial class Ui
 
     public static Button Button(string text = "", ButtonStyle style = ButtonStyle.Plain, string? icon = null)
     {
-        var label = Text(text, align: TextAlign.Center, color: TextColorOn(style));
+        var label = Text(text, align: TextAlign.Center, color: TextColorOn(style)).Short();
         return Framed(style, icon is null ? label : Row(Theme.Gap, Icon(icon, pixelSize: 3), label));
     }
 

@@ -3,7 +3,7 @@ namespace Quendra.Scripts.UI;
 /// <summary>One tab of the home screen's footer.</summary>
 public sealed class FooterButton : Button
 {
-    readonly Label buttonText = Ui.Text(size: Theme.SmallText, align: TextAlign.Center);
+    readonly Label buttonText = Ui.Text(size: Theme.SmallText, align: TextAlign.Center).Short();
 
     public FooterButton(string icon)
     {

@@ -13,7 +13,7 @@ public sealed class StageButton : Button
         Height = Length.Fill,
         Children =
         [
-            nameText = Ui.Text(align: TextAlign.Center).FillHeight(),
+            nameText = Ui.Text(align: TextAlign.Center).Short().FillHeight(),
             new Row
             {
                 Height = Theme.Roomy + Theme.Gap,
@@ -31,8 +31,7 @@ public sealed class StageButton : Button
         ],
     });
 
-    // A name without blanks shrinks rather than break in the middle of a word.
-    public void SetName(string name) => (nameText.Text, nameText.Wrap) = (name, name.Contains(' '));
+    public void SetName(string name) => nameText.Text = name;
 
     public void SetLevel(string text, Color color) =>
         (levelText.Text, levelText.Color, levelText.Active) = (text, color, text != "");
