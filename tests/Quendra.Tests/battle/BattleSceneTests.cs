@@ -116,6 +116,8 @@ public sealed class BattleSceneTests : IDisposable
         Assert.Equal((1.5f, true), (Clock.TimeScale, App.KeepAwake));
         _game.Tap("pause");
         _game.TapInDialog(GameUtil.GetLanguage("GAME_SPEED_1"));
+        // As many arrows as steps of speed.
+        Assert.Same(Ui.IconSprite("speed_2"), Scene.Get<DialogBattle>().Find<Image>()?.Sprite);
         _game.Tap(new Vector2(10, 1200));
         Assert.Equal(2, Clock.TimeScale);
     }

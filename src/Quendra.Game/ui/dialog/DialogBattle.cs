@@ -4,13 +4,15 @@ namespace Quendra.Scripts.UI;
 public sealed class DialogBattle : Column
 {
     readonly Button battleSpeedButton;
+    readonly Image speedIcon;
 
     public DialogBattle()
     {
         (Active, Background, Padding) = (false, Ui.Skin("panel_inset"), Theme.Space);
         Add(Ui.Row(Theme.Space,
             Ui.Text(align: TextAlign.Center, color: Theme.TextDim).Localized("GAME_SPEED"),
-            battleSpeedButton = Ui.Button(icon: "speed")));
+            battleSpeedButton = Ui.Button(icon: "speed_0")));
+        speedIcon = battleSpeedButton.Find<Image>(includeInactive: true)!;
         battleSpeedButton.Clicked = OnClickSpeed;
     }
 
@@ -29,6 +31,11 @@ public sealed class DialogBattle : Column
         RefreshLabel();
     }
 
-    void RefreshLabel() =>
-        battleSpeedButton.Text = GameUtil.GetLanguage($"GAME_SPEED_{GameDirector.GetCurrentGameSpeedSetting()}");
+    // One arrow for each step of speed.
+    void RefreshLabel()
+    {
+        int setting = (int)GameDirector.GetCurrentGameSpeedSetting();
+        battleSpeedButton.Text = GameUtil.GetLanguage($"GAME_SPEED_{setting}");
+        speedIcon.Sprite = Ui.IconSprite($"speed_{setting}");
+    }
 }
