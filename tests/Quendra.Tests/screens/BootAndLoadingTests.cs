@@ -56,6 +56,30 @@ public sealed class BootAndLoadingTests : IDisposable
     }
 
     [Fact]
+    public void TheGamesOwnCardsShowOnlyTheAreasThatThePlayerHasOpened()
+    {
+        var network = new LocalAdNetwork();
+        var save = GameDirector.Instance.CurrentSaveData;
+        int[] Shown(int count) => [.. Enumerable.Range(0, count).Select(_ =>
+        {
+            var card = network.CreateInterstitial("interstitial");
+            card.Show();
+            int areaId = Scene.Get<AdCard>().AreaId;
+            card.Destroy();
+            _game.Step();
+            return areaId;
+        })];
+
+        Assert.Equal([0, 0], Shown(2));
+        for (int stageId = 0; stageId < 3; stageId++)
+            save.SetStageClear(stageId, GameSettings.GameLevel.Normal, 1, new BattleStats());
+        Assert.Equal([0, 1, 0], Shown(3));
+        LateGame.Fill(characters: 1, items: 0);
+        int areas = StageMasterZv.Area.Dates.Length;
+        Assert.Equal(Enumerable.Range(0, areas), Shown(areas).Order());
+    }
+
+    [Fact]
     public void LoadingWaitsForACloseFromAnotherThreadButNotForever()
     {
         var network = StartAds(new ScriptedAdNetwork());

@@ -7,6 +7,7 @@ public sealed partial class AdCard
 
     public AdCard(int areaId, float seconds, bool isRewarded)
     {
+        AreaId = areaId;
         _seconds = _secondsLeft = seconds;
         (Height, BlocksPointer) = (Length.Fill, true);
         var area = new AreaData(areaId);

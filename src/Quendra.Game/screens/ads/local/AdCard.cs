@@ -10,6 +10,9 @@ public sealed partial class AdCard : Box
     /// <summary>Runs once, and is told whether the time ran out. The owner then takes the card away.</summary>
     public Action<bool>? Ended { get; set; }
 
+    /// <summary>The area whose landscape the card shows.</summary>
+    public int AreaId { get; }
+
     protected override void OnCreate() => ShowTimeLeft();
 
     protected override void OnUpdate()

@@ -17,6 +17,25 @@ public sealed class LocalAdNetwork : IAdNetwork
 
     public IFullScreenAd CreateRewarded(string unitId) => new Card(this, isRewarded: true);
 
+    /// <summary>The areas whose names the stage list shows; the first stage is always open, so the first area is too.</summary>
+    static List<int> OpenedAreas()
+    {
+        var save = GameDirector.Instance.CurrentSaveData;
+        List<int> opened = [];
+        for (int areaId = 0; areaId < StageMasterZv.Area.Dates.Length; areaId++)
+        {
+            var area = new AreaData(areaId);
+            // The rift has no Normal stages: it opens with its own difficulty.
+            bool isOpen = area.IsRift()
+                ? save.GetUnlockLevel() == GameSettings.GameLevel.Hell
+                : area.GetStageList(GameSettings.GameLevel.Normal, 1)
+                    .Any(stage => save.IsUnlockStage(stage.StageId, GameSettings.GameLevel.Normal));
+            if (isOpen)
+                opened.Add(areaId);
+        }
+        return opened is [] ? [0] : opened;
+    }
+
     static Canvas PutOverGame(Box content, int order) =>
         Scene.AddPersistent(new Canvas { SortingOrder = order, Children = [content] });
 
@@ -46,8 +65,9 @@ public sealed class LocalAdNetwork : IAdNetwork
         public void Show()
         {
             IsLoaded = false;
-            // The areas take turns; a random one would use up a draw of the game's.
-            int areaId = network._cardsShown++ % StageMasterZv.Area.Dates.Length;
+            // The areas that the player has opened take turns; a random one would use up a draw of the game's.
+            var opened = OpenedAreas();
+            int areaId = opened[network._cardsShown++ % opened.Count];
             var card = new AdCard(areaId, isRewarded ? RewardSeconds : InterstitialSeconds, isRewarded) { Ended = Close };
             _canvas = PutOverGame(card, CardOrder);
         }
