@@ -9,7 +9,7 @@ public sealed class TypefaceTests : IDisposable
 
     [Theory]
     [InlineData(true, false, true)] // a machine without the typeface: the game's copy
-    [InlineData(false, true, true)] // an older build beside an installed typeface
+    [InlineData(false, true, true)] // built where it was missing, on a machine that has it
     [InlineData(false, false, false)] // neither: the system's other fonts, which shows that the first case saw none
     public void DrawsInTheGamesOwnTypefaceWhereverItIs(bool carried, bool installed, bool drawsInIt)
     {
