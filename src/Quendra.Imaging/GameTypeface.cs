@@ -2,9 +2,15 @@ using SkiaSharp;
 
 namespace Quendra.Imaging;
 
-/// <summary>The game's pixel typeface where it is installed, and the system's fonts for whatever it lacks.</summary>
-public sealed class GameTypeface : IGlyphSource
+/// <summary>
+/// The game's pixel typeface, from the copy that the build puts beside the executable or else from the system, and the system's
+/// fonts for whatever it lacks.
+/// </summary>
+public sealed class GameTypeface(string bundledFile) : IGlyphSource
 {
+    /// <summary>Where the build puts the typeface, inside the resources folder.</summary>
+    public const string BundledPath = "fonts/DotGothic16-Regular.ttf";
+
     const string Family = "DotGothic16", FamilyInJapanese = "ドットゴシック16";
     const float MeasuringSize = 256;
     const int Fang = '牙', FangRadical = 0x2F5B;
@@ -13,9 +19,12 @@ public sealed class GameTypeface : IGlyphSource
     const float ExtraWeight = 1 / 40f;
 
     readonly Dictionary<SKTypeface, SKFont> _fallbacks = [];
-    readonly Lazy<SKFont> _main = new(() => CreateFont(FindTypeface()));
+    readonly Lazy<SKFont> _main = new(() => CreateFont(FindTypeface(bundledFile)));
 
-    public static GameTypeface Shared { get; } = new();
+    public static GameTypeface Shared { get; } = new(Path.Combine(AppContext.BaseDirectory, "resources", BundledPath));
+
+    /// <summary>The family of the main typeface, as the system names it.</summary>
+    public string FamilyName => _main.Value.Typeface.FamilyName;
 
     /// <summary>Looks the typeface up ahead of the first text; any thread may do it.</summary>
     public void Preload() => _ = _main.Value;
@@ -75,9 +84,10 @@ public sealed class GameTypeface : IGlyphSource
     }
 
     // Asking for a family that is not installed silently gives another one. The name comes in the system's language.
-    static SKTypeface FindTypeface() => SKTypeface.FromFamilyName(Family) is { FamilyName: Family or FamilyInJapanese } installed
-        ? installed
-        : MatchInSystem('あ') ?? SKTypeface.Default;
+    static SKTypeface FindTypeface(string bundledFile) =>
+        (File.Exists(bundledFile) ? SKTypeface.FromFile(bundledFile) : null)
+        ?? (SKTypeface.FromFamilyName(Family) is { FamilyName: Family or FamilyInJapanese } installed ? installed : null)
+        ?? MatchInSystem('あ') ?? SKTypeface.Default;
 
     static SKTypeface? MatchInSystem(int codePoint) => SKFontManager.Default.MatchCharacter("", ["ja"], codePoint);
 
