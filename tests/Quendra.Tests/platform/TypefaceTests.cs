@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace Quendra.Tests.Platform;
 
-/// <summary>Which typeface a fresh process draws with, by what the build put beside it and what the system's fonts show it.</summary>
+/// <summary>
+/// Which typeface a fresh process draws with, by what the build put beside it and what the system's fonts show it.
+/// </summary>
 public sealed class TypefaceTests : IDisposable
 {
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory();
@@ -16,8 +18,9 @@ public sealed class TypefaceTests : IDisposable
         string bundled = Path.Combine(AppContext.BaseDirectory, "resources", GameTypeface.BundledPath);
         Assert.True(File.Exists(bundled), $"The build put no typeface in {bundled}: is DotGothic16 installed?");
 
+        string given = carried ? bundled : Path.Combine(folder.FullName, "none.ttf");
         var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet",
-            [typeof(TypefaceTests).Assembly.Location, nameof(ReportFamily), carried ? bundled : Path.Combine(folder.FullName, "none.ttf")])
+            [typeof(TypefaceTests).Assembly.Location, nameof(ReportFamily), given])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
