@@ -1,6 +1,8 @@
 namespace Quendra.Engine;
 
-/// <summary>The keys that anything listens to. <see cref="Paste"/> and <see cref="SelectAll"/> are the system's shortcuts.</summary>
+/// <summary>
+/// The keys that anything listens to. <see cref="Paste"/> and <see cref="SelectAll"/> are the system's shortcuts for them.
+/// </summary>
 public enum Key { Left, Right, Up, Down, Enter, Space, Escape, Backspace, Delete, Home, End, Paste, SelectAll }
 
 /// <summary>Something that the player did. Points are in screen units.</summary>

@@ -32,7 +32,7 @@ public partial class Label : Box
 
     public bool Wrap { get; set => Change(ref field, value); }
 
-    /// <summary>For names in small boxes: a text that wraps does so only if it does not fit on one line at its smallest.</summary>
+    /// <summary>For names in small boxes: a text that wraps does so only if one line does not hold it at its smallest.</summary>
     public bool ShrinksBeforeWrapping { get; set => Change(ref field, value); }
 
     public TextAlign Align { get; set; }

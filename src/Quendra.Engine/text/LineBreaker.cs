@@ -46,7 +46,7 @@ static class LineBreaker
             int end = lastChance > start ? lastChance : Overflow(letters, start, i);
             lines.Add(Trimmed(letters, start, end));
             (start, width, i) = (end, 0, end - 1);
-            before = end > 0 ? KindOf(letters[end - 1].CodePoint) : Kind.Blank;
+            before = KindOf(letters[end - 1].CodePoint);
         }
         lines.Add(Trimmed(letters, start, letters.Count));
     }

@@ -53,7 +53,7 @@ public class TextField : Box
         if (!HasFocus)
         {
             Input.Focus = this;
-            Show(_text, _text.Length, anchor: 0);
+            SelectAll();
             return;
         }
         float x = point.X - Padding.Left - _label.Position.X;
@@ -99,13 +99,15 @@ public class TextField : Box
             case Key.End: Move(_text.Length, shift); break;
             case Key.Backspace: Edit(selects ? SelectionStart : Before(_caret), SelectionEnd, ""); break;
             case Key.Delete: Edit(SelectionStart, selects ? SelectionEnd : After(_caret), ""); break;
-            case Key.SelectAll: Show(_text, _text.Length, anchor: 0); break;
+            case Key.SelectAll: SelectAll(); break;
             case Key.Paste: Type(App.Host.ClipboardText); break;
             case Key.Enter or Key.Escape: Input.Focus = null; break;
         }
     }
 
     void Move(int caret, bool extend) => Show(_text, caret, extend ? _anchor : caret);
+
+    void SelectAll() => Show(_text, _text.Length, anchor: 0);
 
     /// <summary>What was being composed is kept, as the player saw it in the field.</summary>
     internal void LoseFocus()
@@ -165,7 +167,7 @@ public class TextField : Box
         _label.Width = WidthOf(_label.Text);
         _compositionX = WidthOf(text.AsSpan(0, caret));
         _caretX = _compositionX + WidthOf(_composition);
-        _anchorX = WidthOf(text.AsSpan(0, anchor));
+        _anchorX = anchor == caret ? _compositionX : WidthOf(text.AsSpan(0, anchor));
         InvalidateLayout();
     }
 

@@ -14,7 +14,7 @@ public static partial class Ui
         string text = "", float size = Theme.BodyText, TextAlign align = TextAlign.Left, Color? color = null) =>
         new() { Text = text, FontSize = size, Align = align, Color = color ?? Theme.Text };
 
-    /// <summary>For a name or a caption in a small box: it shrinks to fit on one line, and wraps only if it still does not.</summary>
+    /// <summary>For a name or a caption in a small box: it shrinks onto one line, and wraps only if that is not enough.</summary>
     public static Label Short(this Label label) => label.With(_ => (label.Wrap, label.ShrinksBeforeWrapping) = (true, true));
 
     /// <summary>A text that wraps.</summary>

@@ -25,12 +25,10 @@ public sealed class LocalAdNetwork : IAdNetwork
         for (int areaId = 0; areaId < StageMasterZv.Area.Dates.Length; areaId++)
         {
             var area = new AreaData(areaId);
-            // The rift has no Normal stages: it opens with its own difficulty.
-            bool isOpen = area.IsRift()
-                ? save.GetUnlockLevel() == GameSettings.GameLevel.Hell
-                : area.GetStageList(GameSettings.GameLevel.Normal, 1)
-                    .Any(stage => save.IsUnlockStage(stage.StageId, GameSettings.GameLevel.Normal));
-            if (isOpen)
+            // As the stage list has it: the tab of the area's difficulty is open, and so is one of its stages.
+            var level = area.IsRift() ? GameSettings.GameLevel.Hell : GameSettings.GameLevel.Normal;
+            if (save.GetUnlockLevel() >= level
+                && area.GetStageList(level, 1).Any(stage => save.IsUnlockStage(stage.StageId, level)))
                 opened.Add(areaId);
         }
         return opened is [] ? [0] : opened;

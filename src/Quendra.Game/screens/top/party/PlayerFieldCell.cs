@@ -17,7 +17,8 @@ public sealed class PlayerFieldCell : Box
         (Width, Height) = (CellWidth, CellHeight);
         playerPanel = Place(
             renderView = new Image { Width = HeroStage.UsualPortrait, Height = HeroStage.UsualPortrait },
-            nameText = Ui.Text(align: TextAlign.Center).Short().With(name => (name.HasTags, name.MinFontSize) = (false, Theme.SmallText)),
+            nameText = Ui.Text(align: TextAlign.Center).Short()
+                .With(name => (name.HasTags, name.MinFontSize) = (false, Theme.SmallText)),
             _levelText = Ui.Text(size: Theme.SmallText, align: TextAlign.Center, color: Theme.Gold));
         emptyPanel = Place(
             new Box
