@@ -7,7 +7,9 @@ readonly record struct TextLine(int Start, int End, float Width);
 /// Wraps English at blanks, and Japanese between phrases. A phrase is a run of kanji, of katakana or of Latin letters and
 /// figures, with the hiragana that follow it: its ending or its particle. So a line may break at a blank, after Japanese
 /// punctuation, between runs of different kinds and before a run that follows hiragana, but never next to the marks that must
-/// stay with their neighbour. Only a phrase longer than the line is broken inside, where it overflows.
+/// stay with their neighbour. A particle, a counter or a trailing plus stays with what it belongs to even across a blank, as
+/// the templates put one there ("ダメージ を", "3 回", "レベル +"). Only a phrase longer than the line is broken inside: after
+/// a slash if it is a path, else where it overflows.
 /// </summary>
 static class LineBreaker
 {
@@ -36,7 +38,7 @@ static class LineBreaker
             }
             // A long vowel mark lengthens hiragana as well as katakana.
             var kind = codePoint == 'ー' && before == Kind.Hiragana ? Kind.Hiragana : KindOf(codePoint);
-            if (i > start && CanBreakBetween(letters[i - 1].CodePoint, before, codePoint, kind))
+            if (i > start && CanBreakBefore(letters, i, before, kind))
                 lastChance = i;
             before = kind;
             width += letters[i].Advance;
@@ -51,12 +53,17 @@ static class LineBreaker
         lines.Add(Trimmed(letters, start, letters.Count));
     }
 
-    static bool CanBreakBetween(int before, Kind kindBefore, int after, Kind kindAfter)
+    static bool CanBreakBefore(List<Letter> letters, int i, Kind kindBefore, Kind kindAfter)
     {
+        int before = letters[i - 1].CodePoint, after = letters[i].CodePoint;
         if (kindAfter == Kind.Blank)
             return false;
+        // A plus that no figure follows belongs to the word before it: クリティカル率+.
+        if (after is '+' or '＋' && !IsFigure(CodePointAt(letters, i + 1)))
+            return false;
+        // A particle never starts a line, and a number keeps its counter: "ダメージ を", "3 回".
         if (kindBefore == Kind.Blank)
-            return true;
+            return kindAfter != Kind.Hiragana && !(kindAfter == Kind.Kanji && IsFigure(CodePointAt(letters, i - 2)));
         if (IsIn(NeverStartsLine, after) || IsIn(NeverEndsLine, before))
             return false;
         if (kindBefore == Kind.Punctuation || kindAfter == Kind.Opening)
@@ -66,15 +73,23 @@ static class LineBreaker
             return false;
         if (kindBefore == Kind.Hiragana)
             return true;
-        // A figure keeps its unit, as in 0.95秒.
+        // A figure keeps its unit, as in 0.95秒, and a percentage the word that it measures: 12.25%分, 10%アップ.
         if (kindBefore == Kind.Narrow && kindAfter == Kind.Kanji && IsFigure(before))
+            return false;
+        if (kindAfter is Kind.Kanji or Kind.Katakana && before is '%' or '％' && IsFigure(CodePointAt(letters, i - 2)))
             return false;
         return kindBefore != kindAfter || kindBefore == Kind.Symbol;
     }
 
-    // A phrase too long for its line is broken where it overflows, but not next to a mark that must stay with its neighbour.
+    // A phrase too long for its line is broken after the last slash that fits, as a path reads best by its folders. Else it
+    // breaks where it overflows, but not next to a mark that must stay with its neighbour.
     static int Overflow(List<Letter> letters, int start, int end)
     {
+        for (int i = end; i > start + 1; i--)
+        {
+            if (letters[i - 1].CodePoint is '/' or '\\')
+                return i;
+        }
         for (int i = end; i > start + 1; i--)
         {
             if (!IsIn(NeverStartsLine, letters[i].CodePoint) && !IsIn(NeverEndsLine, letters[i - 1].CodePoint))
@@ -101,6 +116,8 @@ static class LineBreaker
             or (>= 0xFF5B and <= 0xFF65) => Kind.Punctuation,
         _ => Kind.Symbol,
     };
+
+    static int CodePointAt(List<Letter> letters, int i) => i >= 0 && i < letters.Count ? letters[i].CodePoint : -1;
 
     static bool IsFigure(int codePoint) => codePoint is (>= '0' and <= '9') or (>= '０' and <= '９');
 
