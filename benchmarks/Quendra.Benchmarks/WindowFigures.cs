@@ -38,6 +38,7 @@ static class WindowFigures
         using var host = new DesktopHost(new SdlWindow(QuendraGame.Title), dataFolder, new PublisherSettings());
         SDL3.SDL_SetRenderVSync(host.Renderer.Handle, 0);
         QuendraGame.Start(host, null);
+        host.Window.Show(null);
         var loop = new MainLoop(host);
         var frames = HardestBattle.Play(3000, () => Time(() => loop.Frame(HeadlessFigures.FrameSeconds)));
         Console.WriteLine($"{frames.Percentile(50)} {frames.Percentile(99)} {App.UsedMemory / 1e6}");

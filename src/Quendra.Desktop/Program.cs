@@ -18,7 +18,7 @@ try
 
     using var host = new DesktopHost(window, data.FullPath, settings);
     QuendraGame.Start(host, options.Scene);
-    host.Window.SetIcon(Content.LoadTexture(QuendraGame.IconPath));
+    host.Window.Show(Content.LoadTexture(QuendraGame.IconPath));
     new MainLoop(host).Run();
     App.Stop();
     return 0;

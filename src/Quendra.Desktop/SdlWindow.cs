@@ -22,7 +22,9 @@ sealed unsafe class SdlWindow : IDisposable
             throw new FatalException("There is no display to open a window on.");
 
         var size = FittingSize();
-        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        // Hidden until it has its renderer, which may make SDL replace it: a desktop sees it appear once.
+        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         Handle = SDL_CreateWindow(title, (int)size.X, (int)size.Y, flags);
         if (Handle is null)
             throw new FatalException($"The window cannot be opened: {SDL_GetError()}");
@@ -66,17 +68,20 @@ sealed unsafe class SdlWindow : IDisposable
         return Vector2.Transform(new(x, y), toScreen);
     }
 
-    public void SetIcon(Bitmap? icon)
+    /// <summary>Shows the window, once its renderer is made, with its icon if it has one.</summary>
+    public void Show(Bitmap? icon)
     {
-        if (icon is null)
-            return;
-        fixed (uint* pixels = icon.Pixels)
+        if (icon is not null)
         {
-            var surface = SDL_CreateSurfaceFrom(
-                icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, (nint)pixels, icon.Width * sizeof(uint));
-            SDL_SetWindowIcon(Handle, surface);
-            SDL_DestroySurface(surface);
+            fixed (uint* pixels = icon.Pixels)
+            {
+                var surface = SDL_CreateSurfaceFrom(
+                    icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, (nint)pixels, icon.Width * sizeof(uint));
+                SDL_SetWindowIcon(Handle, surface);
+                SDL_DestroySurface(surface);
+            }
         }
+        SDL_ShowWindow(Handle);
     }
 
     public void SetTextInput(Rect? field)
