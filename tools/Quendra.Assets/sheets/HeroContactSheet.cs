@@ -54,7 +54,7 @@ sealed class HeroContactSheet : IContactSheet
     }
 
     /// <summary>Of each kind the rarest piece that the class may wear, its own before anyone's.</summary>
-    static IEnumerable<int> BestEquipment(int classId) => ItemContactSheet.WornTables.Select(table => table
+    static IEnumerable<int> BestEquipment(int classId) => ItemContactSheet.WornKinds.Select(kind => kind.Rows
         .Where(item => item.exclusive < 0 || item.exclusive == classId)
         .OrderByDescending(item => (item.exclusive, item.rarity))
         .First().pexa_id);

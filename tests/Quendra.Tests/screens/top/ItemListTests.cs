@@ -1,3 +1,4 @@
+using Quendra.Assets;
 using Quendra.Tests.Model;
 using static Quendra.Scripts.Item.ItemBase;
 using static Quendra.Tests.Screens.HomeSteps;
@@ -158,5 +159,35 @@ public sealed class ItemListTests : IDisposable
         }
         Assert.Equal(300, seen.Count);
         Assert.InRange(view.FindAll<ItemGridCell>(includeInactive: true).Count, 5, 7);
+    }
+
+    [Theory]
+    [InlineData(ItemType.Armor, 3)]
+    [InlineData(ItemType.Pants, 2)]
+    [InlineData(ItemType.Weapon, 1)]
+    public void TheItemSheetDrawsAPieceAsTheCatalogueTileShowsIt(ItemType type, int layerCount)
+    {
+        var row = ItemContactSheet.WornKinds.Single(kind => kind.Type == type).Rows[0];
+        var baked = new BakedResources(Path.Combine(AppContext.BaseDirectory, "resources"));
+        var drawn = ItemContactSheet.Compose(type, row, baked.Sprites(PexaResources.PartsData.Dates[row.pexa_id].file)).Layers;
+
+        Scene.Get<TopSceneDirector>().ChangeItemDictionary();
+        _game.Step(2);
+        var cell = _game.Reachable<ItemCell>()[0];
+        cell.SetCell(ItemGenerator.GenerateItemTest(type, 0));
+        _game.Step();
+        var (room, shown) = (cell.picture.ScreenArea, cell.picture.FindAll<Image>());
+
+        Assert.Equal(ItemContactSheet.Room, room.Size);
+        Assert.Equal(layerCount, shown.Count);
+        Assert.Equal(shown.Select(image => image.Sprite?.Name), drawn.Select(layer => layer.Sprite.Name));
+        // The screen may place the whole piece within a pixel of the tile's place for it, but its layers no further apart.
+        var offset = shown[0].ScreenArea.Min - room.Min - drawn[0].Area.Min;
+        Assert.True(Math.Abs(offset.X) < 1 && Math.Abs(offset.Y) < 1, $"The piece is {offset} off its place");
+        Assert.All(shown.Zip(drawn), pair =>
+        {
+            Assert.Equal(pair.Second.Area.Size, pair.First.ScreenArea.Size);
+            Assert.Equal(pair.Second.Area.Min, pair.First.ScreenArea.Min - room.Min - offset);
+        });
     }
 }
