@@ -15,6 +15,7 @@ public sealed partial class DropItemView2D
     readonly WorldCanvas tile, namePlate;
     readonly ItemPicture itemSprite;
     readonly Image tileGround, tileFrame;
+    readonly Box nameFrame;
     readonly Label nameText;
 
     public DropItemView2D()
@@ -32,16 +33,25 @@ public sealed partial class DropItemView2D
                 SortingOrder = BattleLayer.Chest,
                 Alpha = 0,
             },
-            namePlate = new(new(2 * FrontNameWidth - TileSize, NameRoom), nameText = new Label
+            // Rimmed like the tile, the name reads as lying over whatever it crosses, a hero's plate as well.
+            namePlate = new(new(2 * FrontNameWidth - TileSize, NameRoom), nameFrame = new Box
             {
                 Width = Length.Fit,
                 MinWidth = TileSize,
-                Padding = Edges.Of(Box.ArtPixel, 0),
-                BackgroundColor = Theme.Night,
-                FontSize = Theme.SmallText,
-                LineHeight = LineHeight,
-                Align = TextAlign.Center,
-            }.Short())
+                Padding = Box.ArtPixel,
+                Background = Ui.Skin("badge_frame"),
+                Children =
+                [
+                    nameText = new Label
+                    {
+                        Padding = Edges.Of(Box.ArtPixel, 0),
+                        BackgroundColor = Theme.Night,
+                        FontSize = Theme.SmallText,
+                        LineHeight = LineHeight,
+                        Align = TextAlign.Center,
+                    }.Short(),
+                ],
+            })
             {
                 Position = new(0, -NameRoom / 200),
                 SortingOrder = BattleLayer.ChestLabel,
@@ -63,7 +73,7 @@ public sealed partial class DropItemView2D
             left = Math.Max(left, FieldX(EdgeMargin));
             right = Math.Min(right, FieldX(Screen.Size.X - EdgeMargin));
         }
-        nameText.Anchor = isBackRank ? Anchor.TopRight : Anchor.TopLeft;
-        nameText.Margin = new Edges(Left: Half + left, Right: Half - right);
+        nameFrame.Anchor = isBackRank ? Anchor.TopRight : Anchor.TopLeft;
+        nameFrame.Margin = new Edges(Left: Half + left, Right: Half - right);
     }
 }

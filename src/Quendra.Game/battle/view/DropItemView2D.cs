@@ -26,6 +26,7 @@ public sealed partial class DropItemView2D : Node
         itemSprite.SetItem(item);
         tileGround.Color = ItemCell.GetRarityColor(item.GetRarity());
         tileFrame.Color = Theme.RarityLight(item.GetRarity());
+        nameFrame.BackgroundColor = tileFrame.Color;
         SetAlpha(tile, 0);
         SetAlpha(namePlate, 0);
     }
